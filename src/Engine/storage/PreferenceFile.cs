@@ -1,0 +1,82 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>The preferences on disk: one flat JSON object, with the state before it kept as a second file.</summary>
+internal sealed class PreferenceFile(DataFolder folder)
+{
+    private static readonly UTF8Encoding _strictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    public string currentPath { get; } = folder.PathOf("preferences.json");
+
+    public string previousPath { get; } = folder.PathOf("preferences.previous.json");
+
+    public void Write(Dictionary<string, object> values)
+    {
+        using var text = new StringWriter();
+        using (var json = new JsonTextWriter(text))
+        {
+            json.Formatting = Formatting.Indented;
+            json.FloatFormatHandling = FloatFormatHandling.Symbol;
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                json.WritePropertyName(key);
+                json.WriteValue(value);
+            }
+            json.WriteEndObject();
+        }
+        AtomicFile.WriteText(currentPath, text.ToString(), keepOldAs: previousPath);
+    }
+
+    /// <summary>The values of a file, or none when it is not a whole preference file.</summary>
+    public static Dictionary<string, object>? Read(string path)
+    {
+        try
+        {
+            using var json = new JsonTextReader(new StreamReader(path, _strictUtf8));
+            json.DateParseHandling = DateParseHandling.None;
+            return ReadObject(json);
+        }
+        catch (Exception fault)
+            when (fault is JsonException or DecoderFallbackException || AtomicFile.IsDiskFault(fault))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file to a name that nothing will ever write to, and returns that.</summary>
+    public string SetAside(string path)
+    {
+        var number = 1;
+        string aside;
+        do aside = folder.PathOf($"preferences.unreadable-{number++}.json");
+        while (File.Exists(aside));
+
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw new DataFolderException($"The saved game {path} can be neither read nor set aside.", fault);
+        }
+    }
+
+    private static Dictionary<string, object>? ReadObject(JsonTextReader json)
+    {
+        if (!json.Read() || json.TokenType != JsonToken.StartObject)
+            return null;
+
+        var values = new Dictionary<string, object>();
+        while (json.Read() && json is { TokenType: JsonToken.PropertyName, Value: string key })
+        {
+            if (!json.Read() || json.Value is not (long or double or bool or string))
+                return null;
+            values[key] = json.Value;
+        }
+        return json.TokenType == JsonToken.EndObject && !json.Read() ? values : null;
+    }
+}

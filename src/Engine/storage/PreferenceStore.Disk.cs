@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Thornwhirl.Engine;
+
+public sealed partial class PreferenceStore : IDisposable
+{
+    private static readonly TimeSpan _retryDelay = TimeSpan.FromSeconds(2);
+
+    private readonly PreferenceFile? _file;
+    private readonly BackgroundWriter<Dictionary<string, object>>? _writer;
+    private readonly ConcurrentQueue<StorageNotice> _notices = new();
+    private StorageNotice? _loadNotice;
+
+    private PreferenceStore() { }
+
+    private PreferenceStore(PreferenceFile file)
+    {
+        _file = file;
+        Load(file, _ => true);
+        _writer = new(
+            file.Write,
+            fault => _notices.Enqueue(new(StorageNotice.Kind.WriteFailed, fault.Message)),
+            _retryDelay
+        );
+    }
+
+    /// <summary>How often <see cref="Save"/> has been called.</summary>
+    public int saveCount { get; private set; }
+
+    /// <summary>A store without files. It may be handed from one launch of the game to the next.</summary>
+    public static PreferenceStore InMemory() => new();
+
+    /// <summary>Loads the folder's preferences, falling back on their previous copy.</summary>
+    /// <exception cref="DataFolderException">An unreadable file could not be moved out of harm's way.</exception>
+    public static PreferenceStore Open(DataFolder folder) => new(new PreferenceFile(folder));
+
+    /// <summary>
+    /// Lets the game judge the loaded state before it uses it. A state that it rejects is treated like an unreadable
+    /// file: it is set aside, the previous copy is judged in its place, and a notice is left.
+    /// </summary>
+    public void EnsureReadable(Func<PreferenceStore, bool> isReadable)
+    {
+        if (isReadable(this))
+            return;
+
+        if (_file is null)
+        {
+            DeleteAll();
+            _loadNotice = new(StorageNotice.Kind.StartedAfresh, "");
+            return;
+        }
+        _writer?.Flush();
+        Load(_file, isReadable);
+    }
+
+    /// <summary>Hands the state as it is now to the writing thread and returns at once.</summary>
+    public void Save()
+    {
+        saveCount++;
+        if (_hasUnsavedChanges)
+            _writer?.Submit(new(_values));
+        _hasUnsavedChanges = false;
+    }
+
+    /// <summary>Saves and waits for the disk. False when the write failed; it is then still tried again.</summary>
+    public bool Flush()
+    {
+        Save();
+        return _writer?.Flush() ?? true;
+    }
+
+    /// <summary>Takes the next thing that the player has not been told yet.</summary>
+    public bool TryTakeNotice([NotNullWhen(true)] out StorageNotice? notice)
+    {
+        (notice, _loadNotice) = (_loadNotice, null);
+        return notice is not null || _notices.TryDequeue(out notice);
+    }
+
+    /// <summary>Writes whatever has been set, saved or not.</summary>
+    public void Dispose()
+    {
+        Flush();
+        _writer?.Dispose();
+    }
+
+    private void Load(PreferenceFile file, Func<PreferenceStore, bool> isReadable)
+    {
+        var setAsideAs = _loadNotice?.detail;
+        var isLoaded = TryLoad(file.currentPath) || TryLoad(file.previousPath);
+        if (!isLoaded)
+            _values = [];
+        if (setAsideAs is not null)
+            _loadNotice = new(
+                isLoaded ? StorageNotice.Kind.RestoredPrevious : StorageNotice.Kind.StartedAfresh,
+                setAsideAs
+            );
+        _hasUnsavedChanges = isLoaded && !File.Exists(file.currentPath);
+
+        bool TryLoad(string path)
+        {
+            if (!File.Exists(path))
+                return false;
+            if (PreferenceFile.Read(path) is { } values)
+            {
+                _values = values;
+                if (isReadable(this))
+                    return true;
+            }
+            var aside = file.SetAside(path);
+            setAsideAs ??= aside;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Thornwhirl.Engine.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly DataFolder _folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl").FullName);
+
+    private string current => _folder.PathOf("preferences.json");
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        Directory.Delete(_folder.path, recursive: true);
+    }
+
+    [Fact]
+    public void EveryKindOfValueSurvivesClosingWithoutASave()
+    {
+        using (var store = PreferenceStore.Open(_folder))
+        {
+            store.SetInt("int", int.MinValue);
+            store.SetLong("long", long.MaxValue);
+            store.SetFloat("whole", 3);
+            store.SetFloat("tenth", 0.1f);
+            store.SetFloat("nan", float.NaN);
+            store.SetBool("bool", true);
+            store.SetString("date", "2018-01-01T00:00:00+09:00");
+            store.SetString("text", "\"백설\"\n姫");
+            store.SetInt("gone", 1);
+            store.DeleteKey("gone");
+        }
+
+        using var again = PreferenceStore.Open(_folder);
+        Assert.Equal((int.MinValue, long.MaxValue), (again.GetInt("int"), again.GetLong("long")));
+        Assert.Equal((3, 0.1f, float.NaN), (again.GetFloat("whole"), again.GetFloat("tenth"), again.GetFloat("nan")));
+        Assert.True(again.GetBool("bool"));
+        Assert.Equal("2018-01-01T00:00:00+09:00", again.GetString("date"));
+        Assert.Equal("\"백설\"\n姫", again.GetString("text"));
+        Assert.Equal((7, 7, 7), (again.GetInt("gone", 7), again.GetInt("text", 7), again.GetInt("long", 7)));
+        Assert.False(again.TryTakeNotice(out _));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"gold\": 2")]
+    [InlineData("{\"gold\": 2} trailing")]
+    [InlineData("{\"gold\": [2]}")]
+    public void AnUnreadableFileIsSetAsideAndThePreviousCopyLoaded(string damage)
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(current, damage);
+
+        using (var store = PreferenceStore.Open(_folder))
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            Assert.True(store.TryTakeNotice(out var notice));
+            Assert.Equal(StorageNotice.Kind.RestoredPrevious, notice.kind);
+            store.Flush();
+            Assert.Equal(damage, File.ReadAllText(notice.detail));
+        }
+
+        using var again = PreferenceStore.Open(_folder);
+        Assert.Equal(1, again.GetInt("gold"));
+        Assert.False(again.TryTakeNotice(out _));
+    }
+
+    [Theory]
+    [InlineData(2, 1, StorageNotice.Kind.RestoredPrevious, 1)]
+    [InlineData(1, 0, StorageNotice.Kind.StartedAfresh, 2)]
+    public void AStateThatTheGameRejectsCountsAsUnreadable(int badFrom, int gold, StorageNotice.Kind kind, int setAside)
+    {
+        SaveGold(1, 2);
+
+        using var store = PreferenceStore.Open(_folder);
+        store.EnsureReadable(loaded => loaded.GetInt("gold") < badFrom);
+
+        Assert.Equal(gold, store.GetInt("gold"));
+        Assert.True(store.TryTakeNotice(out var notice));
+        Assert.Equal(kind, notice.kind);
+        Assert.Equal(setAside, Directory.GetFiles(_folder.path, "*unreadable*").Length);
+    }
+
+    [Fact]
+    public void AWriteCutShortLeavesTheOldState()
+    {
+        SaveGold(1);
+        File.WriteAllText(current + AtomicFile.DRAFT_SUFFIX, "{\"gold\": 2");
+
+        using var store = PreferenceStore.Open(_folder);
+        Assert.Equal(1, store.GetInt("gold"));
+        Assert.False(store.TryTakeNotice(out _));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndLosesNothing()
+    {
+        SaveGold(1);
+        var obstacle = Directory.CreateDirectory(current + AtomicFile.DRAFT_SUFFIX);
+        using var store = PreferenceStore.Open(_folder);
+
+        store.SetInt("gold", 2);
+        Assert.False(store.Flush());
+        Assert.False(store.Flush());
+        Assert.True(store.TryTakeNotice(out var notice));
+        Assert.Equal(StorageNotice.Kind.WriteFailed, notice.kind);
+        Assert.False(store.TryTakeNotice(out _));
+        Assert.Equal(1L, PreferenceFile.Read(current)!["gold"]);
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(2L, PreferenceFile.Read(current)!["gold"]);
+    }
+
+    [Fact]
+    public async Task AStuckDiskHoldsUpNoCallerAndTheNewestStateIsRetriedUnasked()
+    {
+        var patience = TimeSpan.FromSeconds(30);
+        TaskCompletionSource stuck = new(),
+            released = new();
+        var written = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var writer = new BackgroundWriter<string>(Write, _ => { }, TimeSpan.FromMilliseconds(1));
+
+        writer.Submit("first");
+        Assert.True(SpinWait.SpinUntil(() => stuck.Task.IsCompleted, patience));
+        writer.Submit("second");
+        writer.Submit("third");
+        released.SetResult();
+
+        Assert.Equal("third", await written.Task.WaitAsync(patience, TestContext.Current.CancellationToken));
+
+        void Write(string state)
+        {
+            if (!stuck.TrySetResult())
+                written.TrySetResult(state);
+            else if (released.Task.Wait(patience))
+                throw new IOException("Disk full");
+        }
+    }
+
+    [Fact]
+    public void ASecondGameIsRefusedUntilTheFirstLetsGo()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.path));
+        Assert.Contains("already running", refusal.Message);
+
+        _folder.Dispose();
+        DataFolder.Open(_folder.path).Dispose();
+    }
+
+    private void SaveGold(params int[] amounts)
+    {
+        using var store = PreferenceStore.Open(_folder);
+        foreach (var amount in amounts)
+        {
+            store.SetInt("gold", amount);
+            store.Flush();
+        }
+    }
+}

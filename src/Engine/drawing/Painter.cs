@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>Draws sprites through a camera. Shapes are given in the space set by <see cref="SetTransform"/>, y up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    internal static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private static readonly Matrix3x2 FLIP = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SKPaint _paint = new();
+    private readonly Stack<Rect> _clips = [];
+    private Matrix3x2 _worldToSurface;
+    private Matrix3x2 _transform;
+
+    /// <summary>Multiplies the alpha of everything drawn; groups use it to fade their trees.</summary>
+    public float alpha { get; set; } = 1;
+
+    /// <summary>The part of the world that can be seen, within the current clip.</summary>
+    public Rect view { get; private set; }
+
+    /// <summary>The surface. Its y points down: the local point (x, y) is drawn at (x, -y).</summary>
+    internal SKCanvas canvas { get; private set; } = null!;
+
+    /// <summary>Starts drawing a part of the world onto an area of a surface.</summary>
+    public void Begin(SKCanvas target, SKRect area, Rect worldView)
+    {
+        (canvas, view, alpha) = (target, worldView, 1);
+        _worldToSurface =
+            Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
+            * Matrix3x2.CreateScale(area.Width / worldView.width, -area.Height / worldView.height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top);
+        SetTransform(Matrix3x2.Identity);
+    }
+
+    /// <summary>Sets the matrix that takes the following shapes to the world.</summary>
+    public void SetTransform(in Matrix3x2 localToWorld)
+    {
+        _transform = localToWorld;
+        var m = FLIP * localToWorld * _worldToSurface;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Keeps what follows inside a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area)
+    {
+        _clips.Push(view);
+        var world = area.Transform(_transform);
+        var min = Vector2.Max(view.min, world.min);
+        view = new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(view.max, world.max) - min));
+        canvas.Save();
+        canvas.ClipRect(ToSkia(area));
+    }
+
+    public void PopClip()
+    {
+        view = _clips.Pop();
+        canvas.Restore();
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        _paint.BlendMode = SKBlendMode.SrcOver;
+        _paint.Color = color.WithAlpha(color.a * alpha).ToSkia();
+        canvas.DrawRect(ToSkia(area), _paint);
+    }
+
+    /// <summary>Draws a sprite at its own size with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, in Brush brush) => DrawSprite(sprite, sprite.bounds, brush);
+
+    /// <summary>Stretches a sprite over an area.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, in Brush brush) =>
+        DrawPart(sprite, new Rect(Vector2.Zero, sprite.size), area, area, brush);
+
+    /// <summary>
+    /// Stretches a part of a sprite (in its units, from its bottom left) over an area. <paramref name="whole"/> is the
+    /// area of the entire picture that the part belongs to.
+    /// </summary>
+    public void DrawPart(Sprite sprite, Rect part, Rect area, Rect whole, in Brush brush)
+    {
+        float opacity = brush.color.a * alpha;
+        if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
+            return;
+
+        var image = sprite.texture.image;
+        var source = SourceOf(sprite, part);
+        _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();
+        if (brush.effect is { } effect)
+            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), _paint);
+        else if (brush.color is { r: >= 1, g: >= 1, b: >= 1 })
+            canvas.DrawImage(image, source, ToSkia(area), SAMPLING, _paint);
+        else
+            DrawTinted(image, source, ToSkia(area), brush.color.WithAlpha(1));
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    internal static SKRect ToSkia(Rect area) => new(area.x, -area.yMax, area.xMax, -area.y);
+
+    internal static SKMatrix Mapping(SKRect from, SKRect to)
+    {
+        float scaleX = to.Width / from.Width;
+        float scaleY = to.Height / from.Height;
+        return SKMatrix.CreateScaleTranslation(
+            scaleX,
+            scaleY,
+            to.Left - from.Left * scaleX,
+            to.Top - from.Top * scaleY
+        );
+    }
+
+    private static SKRect SourceOf(Sprite sprite, Rect part)
+    {
+        var source = sprite.source;
+        var density = source.size / sprite.size;
+        return SKRect.Create(
+            source.x + part.x * density.X,
+            source.yMax - part.yMax * density.Y,
+            part.width * density.X,
+            part.height * density.Y
+        );
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>Keeps the running cameras and renderers, and draws the frame that they make.</summary>
+public sealed class RenderSystem : EngineSystem
+{
+    private readonly List<Renderer> _renderers = [];
+    private readonly Painter _painter = new();
+
+    internal List<Camera> cameras { get; } = [];
+
+    /// <summary>Draws the screen onto an area of a surface.</summary>
+    public void DrawScreen(SKCanvas canvas, SKRect area)
+    {
+        InsertionSort(cameras, static camera => camera.depth);
+        foreach (var camera in cameras)
+            if (!camera.isOffscreen)
+                Draw(camera, canvas, area);
+    }
+
+    /// <summary>The screen as a picture, drawn on the processor.</summary>
+    public Texture Capture(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Black);
+        DrawScreen(surface.Canvas, SKRect.Create(width, height));
+        return Texture.Of("Screen", surface.Snapshot());
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        if (!renderer.isListed)
+            _renderers.Add(renderer);
+        renderer.isListed = true;
+    }
+
+    internal void Draw(Camera camera, SKCanvas canvas, SKRect area)
+    {
+        InsertionSort(_renderers, static renderer => ((long)renderer.sortingLayer << 32) + renderer.sortingOrder);
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        if (camera.clearColor is { } clear)
+            canvas.Clear(clear.ToSkia());
+
+        var view = camera.view;
+        _painter.Begin(canvas, area, view);
+        for (int i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            if (
+                renderer.isActiveAndEnabled
+                && camera.Sees(renderer.sceneObject.layer)
+                && renderer.visibleArea?.Overlaps(view) != false
+            )
+                renderer.Draw(_painter);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    protected internal override void OnAfterFrame() =>
+        _renderers.RemoveAll(static renderer => !(renderer.isListed = renderer.isActiveAndEnabled));
+
+    protected internal override void OnShutdown() => _painter.Dispose();
+
+    // Stable, and linear on a list that was in order a frame ago.
+    private static void InsertionSort<T>(List<T> items, Func<T, long> keyOf)
+    {
+        for (int i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            long key = keyOf(item);
+            int place = i;
+            for (; place > 0 && keyOf(items[place - 1]) > key; place--)
+                items[place] = items[place - 1];
+            items[place] = item;
+        }
+    }
+}

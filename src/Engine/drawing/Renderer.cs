@@ -1,0 +1,19 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Anything that cameras draw: by sorting layer, then sorting order, then in the order of switching on.</summary>
+public abstract class Renderer : Component
+{
+    public int sortingLayer;
+    public int sortingOrder;
+
+    /// <summary>Whether the renderer is in the <see cref="RenderSystem"/>'s list, which forgets lazily.</summary>
+    internal bool isListed;
+
+    /// <summary>The world area that the renderer covers, or null when that is unknown and it is always drawn.</summary>
+    public virtual Rect? visibleArea => null;
+
+    /// <summary>Draws the renderer. It sets the painter's transform itself.</summary>
+    public abstract void Draw(Painter painter);
+
+    protected override void OnEnable() => Runtime.System<RenderSystem>().Add(this);
+}

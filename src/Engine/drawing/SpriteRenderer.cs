@@ -1,0 +1,47 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Draws a sprite with its pivot at the object's position.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? sprite;
+    public Color color = Color.WHITE;
+    public DrawMode drawMode;
+    public bool flipX;
+    public bool isAdditive;
+
+    [Templated]
+    private Vector2? _size;
+
+    /// <summary>The area that a sliced or tiled sprite fills; the sprite's own size until it is set.</summary>
+    public Vector2 size
+    {
+        get => _size ?? sprite?.size ?? Vector2.Zero;
+        set => _size = value;
+    }
+
+    /// <summary>What is drawn, in the object's own space.</summary>
+    public Rect localBounds => sprite?.BoundsAt(drawMode == DrawMode.Simple ? sprite.size : size) ?? default;
+
+    /// <summary>What is drawn, in the world.</summary>
+    public Rect bounds => localBounds.Transform(placement);
+
+    public override Rect? visibleArea => bounds;
+
+    private Matrix3x2 placement =>
+        flipX ? Matrix3x2.CreateScale(-1, 1) * sceneObject.worldMatrix : sceneObject.worldMatrix;
+
+    public override void Draw(Painter painter)
+    {
+        if (sprite is null)
+            return;
+
+        var brush = new Brush(color, isAdditive, SpriteEffect.ActiveOn(sceneObject));
+        painter.SetTransform(placement);
+        if (drawMode == DrawMode.Sliced)
+            painter.DrawSliced(sprite, localBounds, brush);
+        else if (drawMode == DrawMode.Tiled)
+            painter.DrawTiled(sprite, localBounds, brush);
+        else
+            painter.DrawSprite(sprite, brush);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>What a host tells the engine about the world outside.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The wall clock and the time zone.</summary>
+    public TimeProvider clock { get; init; } = TimeProvider.System;
+
+    public int seed { get; init; }
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string language { get; init; } = "en";
+
+    public int memoryMb { get; init; } = 4096;
+
+    public Action<LogLevel, string> log { get; init; } = (_, _) => { };
+}

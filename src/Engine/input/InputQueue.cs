@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>Takes a host's input events as they come and deals them out to frames, so that no quick tap is lost.</summary>
+public sealed class InputQueue
+{
+    private static readonly Vector2 LEFT_THUMB = Screen.SIZE * new Vector2(0.25f, 0.25f);
+    private static readonly Vector2 RIGHT_THUMB = Screen.SIZE * new Vector2(0.75f, 0.25f);
+    private static readonly (Key key, Vector2 position)[] THUMBS =
+    [
+        (Key.Z, LEFT_THUMB),
+        (Key.Left, LEFT_THUMB),
+        (Key.Space, LEFT_THUMB),
+        (Key.X, RIGHT_THUMB),
+        (Key.Right, RIGHT_THUMB),
+    ];
+
+    private readonly Queue<Event> _events = [];
+    private readonly ButtonState[] _keys = new ButtonState[Enum.GetValues<Key>().Length];
+    private readonly List<Touch> _touches = [];
+
+    internal ButtonState pointer;
+
+    private enum Kind
+    {
+        Move,
+        Pointer,
+        Key,
+        Wheel,
+        Text,
+        Composition,
+    }
+
+    /// <inheritdoc cref="Input.typingArea"/>
+    public Rect? typingArea { get; internal set; }
+
+    internal Vector2 pointerPosition { get; private set; } = -Vector2.One;
+    internal Vector2 wheel { get; private set; }
+    internal string typedText { get; private set; } = "";
+    internal string composition { get; private set; } = "";
+    internal ReadOnlySpan<Touch> touches => CollectionsMarshal.AsSpan(_touches);
+
+    public void MovePointer(Vector2 position) => _events.Enqueue(new(Kind.Move, position));
+
+    public void SetPointer(Vector2 position, bool isDown) => _events.Enqueue(new(Kind.Pointer, position, isDown));
+
+    /// <summary>A press of a key that is held counts again, which is how editing keys repeat.</summary>
+    public void SetKey(Key key, bool isDown) => _events.Enqueue(new(Kind.Key, default, isDown, key));
+
+    public void TurnWheel(Vector2 notches) => _events.Enqueue(new(Kind.Wheel, notches));
+
+    public void Type(string text) => _events.Enqueue(new(Kind.Text, text: text));
+
+    public void Compose(string text) => _events.Enqueue(new(Kind.Composition, text: text));
+
+    internal ButtonState KeyState(Key key) => _keys[(int)key];
+
+    internal void BeginFrame()
+    {
+        ClearEdges();
+        while (_events.TryPeek(out var next) && TryApply(next))
+            _events.Dequeue();
+
+        AddTouch(pointer, pointerPosition, isKey: false);
+        if (typingArea is null)
+            foreach (var (key, position) in THUMBS)
+                AddTouch(KeyState(key), position, isKey: true);
+    }
+
+    internal void Swallow()
+    {
+        ClearEdges();
+        pointer = default;
+        Array.Clear(_keys);
+    }
+
+    internal void ReleaseAll()
+    {
+        _events.Clear();
+        SetPointer(-Vector2.One, isDown: false);
+        foreach (var key in Enum.GetValues<Key>())
+            SetKey(key, isDown: false);
+    }
+
+    private void ClearEdges()
+    {
+        pointer.ClearEdges();
+        foreach (ref var key in _keys.AsSpan())
+            key.ClearEdges();
+        (wheel, typedText) = (Vector2.Zero, "");
+        _touches.Clear();
+    }
+
+    // An event that would undo or displace something from this frame waits for the next.
+    private bool TryApply(in Event next)
+    {
+        switch (next.kind)
+        {
+            case Kind.Move or Kind.Pointer when pointer.hasChanged:
+            case Kind.Key when KeyState(next.key).hasChanged:
+                return false;
+            case Kind.Move:
+                pointerPosition = next.vector;
+                break;
+            case Kind.Pointer:
+                pointerPosition = next.vector;
+                pointer.Set(next.isDown);
+                break;
+            case Kind.Key:
+                _keys[(int)next.key].Set(next.isDown);
+                break;
+            case Kind.Wheel:
+                wheel += next.vector;
+                break;
+            case Kind.Text:
+                (typedText, composition) = (typedText + next.text, "");
+                break;
+            case Kind.Composition:
+                composition = next.text;
+                break;
+        }
+        return true;
+    }
+
+    private void AddTouch(ButtonState button, Vector2 position, bool isKey)
+    {
+        if (button.wentDown)
+            _touches.Add(new Touch(position, TouchPhase.Began, isKey));
+        else if (button.isHeld || button.wentUp)
+            _touches.Add(new Touch(position, button.isHeld ? TouchPhase.Held : TouchPhase.Ended, isKey));
+    }
+
+    private readonly record struct Event(
+        Kind kind,
+        Vector2 vector = default,
+        bool isDown = false,
+        Key key = default,
+        string text = ""
+    );
+}

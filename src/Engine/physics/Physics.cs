@@ -1,0 +1,33 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>The door to the running simulation. Its settings outlive scenes.</summary>
+public static class Physics
+{
+    /// <summary>Pixels per second squared.</summary>
+    public static Vector2 gravity
+    {
+        get => world.gravity;
+        set => world.gravity = value;
+    }
+
+    internal static PhysicsWorld world => Runtime.System<PhysicsWorld>();
+
+    /// <summary>Lets exactly these pairs of layers touch.</summary>
+    public static void SetLayerContacts(params ReadOnlySpan<(int, int)> pairs)
+    {
+        world.layers.IgnoreAll();
+        foreach (var (a, b) in pairs)
+            world.layers.Ignore(a, b, false);
+    }
+
+    public static void IgnoreLayers(int a, int b, bool ignore = true) => world.layers.Ignore(a, b, ignore);
+
+    public static bool AreLayersIgnored(int a, int b) => !world.layers.Touch(a, b);
+
+    /// <summary>Keeps two colliders from touching until told otherwise, even if they are switched off meanwhile.</summary>
+    public static void IgnoreColliders(Collider a, Collider b, bool ignore = true)
+    {
+        a.SetIgnored(b, ignore);
+        b.SetIgnored(a, ignore);
+    }
+}

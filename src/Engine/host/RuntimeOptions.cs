@@ -13,5 +13,7 @@ public sealed record RuntimeOptions
 
     public int memoryMb { get; init; } = 4096;
 
+    public Platform platform { get; init; } = new();
+
     public Action<LogLevel, string> log { get; init; } = (_, _) => { };
 }

@@ -1,0 +1,8 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Whether the analytics service has all that it needs.</summary>
+public enum AnalyticsStatus
+{
+    Available,
+    UnavailableOther,
+}

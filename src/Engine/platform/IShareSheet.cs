@@ -1,0 +1,7 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Offers a picture and a text to the player's other applications.</summary>
+public interface IShareSheet
+{
+    void Share(string text, string imagePath, string mimeType, string chooserTitle);
+}

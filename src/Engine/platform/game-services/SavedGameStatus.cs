@@ -1,0 +1,8 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>The outcome of opening, reading or writing a saved game.</summary>
+public enum SavedGameStatus
+{
+    Success,
+    Failure,
+}

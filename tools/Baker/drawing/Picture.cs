@@ -1,0 +1,70 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Thornwhirl.Baker;
+
+/// <summary>An element of a source, ready to be drawn at any size.</summary>
+public sealed class Picture
+{
+    private static readonly SKRect EVERYWHERE = new(-20000, -20000, 20000, 20000);
+
+    private readonly SKPicture _recording;
+
+    public Picture(XElement element, Library library)
+        : this(element, Composer.Compose(element, library)) { }
+
+    public Picture(XElement element, string document)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(document);
+        }
+        catch (Exception fault)
+        {
+            throw ContentFault.At(element, $"cannot be drawn: {fault.Message}");
+        }
+        // Recording again with a bounding-box tree makes Skia work out the extent of what is drawn.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(EVERYWHERE, useRTree: true);
+        if (svg.Model != null)
+            svg.SkiaModel.Draw(svg.Model, canvas);
+        _recording = recorder.EndRecording();
+    }
+
+    /// <summary>A rectangle that holds everything drawn, with some room to spare.</summary>
+    public SKRect roughBounds => _recording.CullRect;
+
+    public void Draw(SKCanvas canvas, SKPaint? paint = null) => canvas.DrawPicture(_recording, paint);
+
+    /// <summary>Draws a box of the picture, to the pixel, adding what its neighbours in a repeating row reach in with.</summary>
+    public Raster Rasterise(SKRect box, float density, bool repeatX = false, bool repeatY = false)
+    {
+        var width = Math.Max(1, (int)MathF.Round(box.Width * density));
+        var height = Math.Max(1, (int)MathF.Round(box.Height * density));
+        if (Math.Max(width, height) > AtlasPacker.MAX_SPRITE_SIZE)
+            throw new FormatException($"{width}×{height} pixels is too large: give a smaller box or density");
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / box.Width, height / box.Height);
+        foreach (var row in Neighbours(repeatY))
+        foreach (var column in Neighbours(repeatX))
+            canvas.DrawPicture(_recording, column * box.Width - box.Left, row * box.Height - box.Top);
+        return new(bitmap, box, repeatX, repeatY);
+    }
+
+    /// <summary>Draws the picture in the smallest box that leaves a clear pixel around it; null when it is blank.</summary>
+    public Raster? RasteriseTrimmed(float density)
+    {
+        if (roughBounds.IsEmpty)
+            return null;
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(roughBounds), outwards: true);
+        pixels.Inflate(2, 2);
+        using var rough = Rasterise(SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels), density);
+        return rough.Trim();
+    }
+
+    private static int[] Neighbours(bool repeats) => repeats ? [-1, 0, 1] : [0];
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>
+/// Turns a text into letters, obeying <c>&lt;color=…&gt;</c> and <c>&lt;size=…&gt;</c> tags. Anything else between angle
+/// brackets is ordinary text.
+/// </summary>
+internal static class TextMarkup
+{
+    private const string COLOR_TAG = "color=";
+    private const string SIZE_TAG = "size=";
+
+    private static readonly Dictionary<string, string> NAMED_COLORS = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["white"] = "FFFFFF",
+        ["black"] = "000000",
+        ["grey"] = "808080",
+        ["red"] = "E6382F",
+        ["orange"] = "E8892A",
+        ["yellow"] = "FFD84F",
+        ["green"] = "4F8226",
+        ["lime"] = "B4DC2C",
+        ["cyan"] = "6FF2EC",
+        ["blue"] = "3F8FE6",
+        ["purple"] = "9B52C9",
+    };
+
+    public static void Read(ReadOnlySpan<char> text, TextFont font, float size, bool obeyTags, List<Letter> letters)
+    {
+        var colors = new TagStack<Color?>(null);
+        var sizes = new TagStack<float>(size);
+        while (!text.IsEmpty)
+        {
+            int end = obeyTags && text[0] == '<' ? text.IndexOf('>') : -1;
+            if (end > 0 && Obey(text[1..end], ref colors, ref sizes))
+            {
+                text = text[(end + 1)..];
+                continue;
+            }
+            Rune.DecodeFromUtf16(text, out var rune, out int length);
+            text = text[length..];
+            if (rune.Value != '\r')
+                letters.Add(new Letter(rune.Value, Glyph.Of(rune.Value, font), sizes.current, colors.current));
+        }
+    }
+
+    private static bool Obey(ReadOnlySpan<char> tag, ref TagStack<Color?> colors, ref TagStack<float> sizes)
+    {
+        if (tag is "/color")
+            colors.Close();
+        else if (tag is "/size")
+            sizes.Close();
+        else if (tag.StartsWith(COLOR_TAG) && ParseColor(tag[COLOR_TAG.Length..]) is { } color)
+            colors.Open(color);
+        else if (tag.StartsWith(SIZE_TAG) && ushort.TryParse(tag[SIZE_TAG.Length..], CultureInfo.InvariantCulture, out ushort size))
+            sizes.Open(size);
+        else
+            return false;
+        return true;
+    }
+
+    private static Color? ParseColor(ReadOnlySpan<char> value)
+    {
+        var digits = NAMED_COLORS.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out string? named)
+            ? named
+            : value.TrimStart('#');
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba))
+            return null;
+        if (digits.Length == 6)
+            rgba = rgba << 8 | 0xFF;
+        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
+
+        float Channel(int shift) => (rgba >> shift & 0xFF) / 255f;
+    }
+
+    private struct TagStack<T>(T initial)
+    {
+        private Stack<T>? _outer;
+
+        public T current { get; private set; } = initial;
+
+        public void Open(T value)
+        {
+            (_outer ??= []).Push(current);
+            current = value;
+        }
+
+        public void Close()
+        {
+            if (_outer is { Count: > 0 })
+                current = _outer.Pop();
+        }
+    }
+}

@@ -63,16 +63,8 @@ internal static class TextMarkup
 
     private static Color? ParseColor(ReadOnlySpan<char> value)
     {
-        var digits = NAMED_COLORS.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out string? named)
-            ? named
-            : value.TrimStart('#');
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba))
-            return null;
-        if (digits.Length == 6)
-            rgba = rgba << 8 | 0xFF;
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (rgba >> shift & 0xFF) / 255f;
+        bool isNamed = NAMED_COLORS.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out string? digits);
+        return Color.TryParse(isNamed ? digits : value, out var color) ? color : null;
     }
 
     private struct TagStack<T>(T initial)

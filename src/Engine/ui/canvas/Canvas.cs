@@ -1,0 +1,53 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>
+/// Draws its object's tree, later siblings over earlier ones, at one place in the sorting order. Skeletons, particles
+/// and sprites in the tree take their turn with the images and texts, and are faded and masked like them. A canvas
+/// inside another is sorted by itself.
+/// </summary>
+public sealed partial class Canvas : Renderer
+{
+    /// <summary>The camera whose view the canvas covers; when null, the topmost one that sees its layer.</summary>
+    public Camera? worldCamera;
+
+    /// <summary>Whether the canvas stands in the world like a sprite, in place of covering the screen.</summary>
+    public bool worldSpace;
+
+    /// <summary>The size, in its own units, of a canvas that covers the screen.</summary>
+    public Vector2 referenceResolution => Screen.SIZE;
+
+    public UIRect rect => sceneObject.rect;
+
+    public Camera? camera =>
+        worldCamera.IsAlive() ? worldCamera : outer?.camera ?? Runtime.System<RenderSystem>().TopCameraOf(sceneObject.layer);
+
+    internal Canvas? outer => sceneObject.parent?.GetInParents<Canvas>();
+
+    internal override bool IsDrawnBy(Camera viewer) => worldSpace ? viewer.Sees(sceneObject.layer) : viewer == camera;
+
+    internal void CoverScreen()
+    {
+        if (worldSpace || outer is not null)
+            return;
+
+        rect.size = referenceResolution;
+        if (camera?.view is not { } view)
+            return;
+
+        var scale = view.size / referenceResolution / (sceneObject.parent?.worldScale ?? Vector2.One);
+        if (sceneObject.localScale != scale)
+            sceneObject.localScale = scale;
+        var position = view.min + view.size * rect.pivot;
+        if (sceneObject.position != position)
+            sceneObject.position = position;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Runtime.System<UISystem>().canvases.Add(this);
+        CoverScreen();
+    }
+
+    protected override void OnDisable() => Runtime.System<UISystem>().canvases.Remove(this);
+}

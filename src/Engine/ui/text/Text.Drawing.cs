@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+public sealed partial class Text
+{
+    private const float CARET_WIDTH = 3;
+
+    private static readonly SKPaint PAINT = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    private TextBlock? _block;
+    private (Rect, TextAnchor, bool, bool) _placement;
+
+    /// <summary>The letter before which an input field's caret is showing, if any.</summary>
+    internal int? caret { get; set; }
+
+    internal override void Draw(Painter painter, Color tint)
+    {
+        var fill = color * tint;
+        float opacity = fill.a * painter.alpha;
+        if (opacity <= 0)
+            return;
+
+        var block = PrepareBlock();
+        float outline = outlineWidth * block.scale;
+        if (shadowOffset != Vector2.Zero)
+            DrawSilhouette(painter.canvas, block, shadowOffset * block.scale, outline, Faded(shadowColor, opacity));
+        if (outline > 0)
+            DrawSilhouette(painter.canvas, block, Vector2.Zero, outline, Faded(outlineColor, opacity));
+
+        PAINT.Style = SKPaintStyle.Fill;
+        foreach (var (tagged, blob) in block.runs)
+        {
+            PAINT.Color = Faded(tagged * tint.WithAlpha(1) ?? fill.WithAlpha(1), opacity);
+            PAINT.Shader = tagged is null && gradient is not null ? block.GradientOf(gradient) : null;
+            painter.canvas.DrawText(blob, 0, 0, PAINT);
+        }
+        PAINT.Shader = null;
+
+        if (caret is { } index)
+            DrawCaret(painter, block.GapBefore(index));
+    }
+
+    protected override void OnDestroy() => DropBlock();
+
+    private static SKColor Faded(Color color, float opacity) => color.WithAlpha(color.a * opacity).ToSkia();
+
+    private static void DrawSilhouette(SKCanvas canvas, TextBlock block, Vector2 offset, float outline, SKColor color)
+    {
+        PAINT.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        PAINT.StrokeWidth = 2 * outline;
+        PAINT.Color = color;
+        foreach (var (_, blob) in block.runs)
+            canvas.DrawText(blob, offset.X, -offset.Y, PAINT);
+    }
+
+    private void DrawCaret(Painter painter, float? gap)
+    {
+        var box = rect.bounds;
+        var middle = new Vector2(gap ?? box.x + box.width * alignment.ToFraction().X, box.center.Y);
+        painter.FillRect(Rect.FromCenter(middle, new Vector2(CARET_WIDTH, fontSize)), color);
+    }
+
+    private TextBlock PrepareBlock()
+    {
+        ReadWording();
+        var box = rect.bounds;
+        var placement = (box, alignment, wraps, shrinksToFit);
+        if (placement != _placement)
+            DropBlock();
+        _placement = placement;
+        return _block ??= new TextBlock(_layout, WrapInto(box.size), box, alignment);
+    }
+
+    private void DropBlock()
+    {
+        _block?.Dispose();
+        _block = null;
+    }
+}

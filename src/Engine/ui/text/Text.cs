@@ -1,0 +1,84 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Lettering in its object's rectangle. It is laid out again only when something that shapes it has changed.</summary>
+public sealed partial class Text : Graphic
+{
+    private const float SMALLEST_SCALE = 0.45f;
+
+    public string text = "";
+    public TextFont font;
+    public int fontSize = 32;
+    public float lineSpacing = 1;
+    public TextAnchor alignment = TextAnchor.MiddleCenter;
+
+    /// <summary>Whether colour and size tags are obeyed. Switch it off for whatever a player typed.</summary>
+    public bool richText = true;
+
+    public bool wraps = true;
+
+    /// <summary>Whether a text too large for its rectangle is set smaller; otherwise it hangs out.</summary>
+    public bool shrinksToFit;
+
+    /// <summary>How far the outline reaches out from the letters. Outline and shadow fade with the text's colour.</summary>
+    public float outlineWidth;
+    public Color outlineColor = Color.BLACK;
+
+    public Vector2 shadowOffset;
+    public Color shadowColor = Color.BLACK;
+
+    /// <summary>Colours from the top of a line to its bottom, which fill the letters in place of the text's own.</summary>
+    public Color[]? gradient;
+
+    private readonly TextLayout _layout = new();
+    private (string, TextFont, int, float, bool) _wording;
+    private Vector2 _unwrappedSize;
+    private (float width, float height)? _wrappedSize;
+
+    /// <summary>The width of the longest line if none were wrapped or shrunk.</summary>
+    public override float preferredWidth
+    {
+        get
+        {
+            ReadWording();
+            return _unwrappedSize.X;
+        }
+    }
+
+    /// <summary>The height of the text at full size in a rectangle as wide as it is now.</summary>
+    public override float preferredHeight
+    {
+        get
+        {
+            ReadWording();
+            float width = wraps ? rect.size.X : float.PositiveInfinity;
+            if (_wrappedSize?.width != width)
+                _wrappedSize = (width, _layout.Wrap(width).Y);
+            return _wrappedSize.Value.height;
+        }
+    }
+
+    /// <summary>The lines as they are shown, without tags.</summary>
+    public IReadOnlyList<string> GetLines()
+    {
+        ReadWording();
+        WrapInto(rect.size);
+        return _layout.lines.ConvertAll(line =>
+            string.Concat(_layout.letters[line.start..line.end].Select(letter => char.ConvertFromUtf32(letter.character)))
+        );
+    }
+
+    private void ReadWording()
+    {
+        var wording = (text, font, fontSize, lineSpacing, richText);
+        if (wording == _wording)
+            return;
+
+        _wording = wording;
+        _layout.Set(text, font, fontSize, lineSpacing, richText);
+        _unwrappedSize = _layout.Wrap(float.PositiveInfinity);
+        _wrappedSize = null;
+        DropBlock();
+    }
+
+    private float WrapInto(Vector2 box) => _layout.Fit(box, wraps, shrinksToFit ? SMALLEST_SCALE : 1);
+}

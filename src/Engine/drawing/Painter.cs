@@ -17,6 +17,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Multiplies the alpha of everything drawn; groups use it to fade their trees.</summary>
     public float alpha { get; set; } = 1;
 
+    /// <summary>Moves everything drawn, in the world; a pressed button uses it to squash its tree.</summary>
+    internal Matrix3x2 distortion { get; set; } = Matrix3x2.Identity;
+
     /// <summary>The part of the world that can be seen, within the current clip.</summary>
     public Rect view { get; private set; }
 
@@ -37,8 +40,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Sets the matrix that takes the following shapes to the world.</summary>
     public void SetTransform(in Matrix3x2 localToWorld)
     {
-        _transform = localToWorld;
-        var m = FLIP * localToWorld * _worldToSurface;
+        _transform = localToWorld * distortion;
+        var m = FLIP * _transform * _worldToSurface;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
@@ -51,6 +54,19 @@ public sealed partial class Painter : IDisposable
         view = new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(view.max, world.max) - min));
         canvas.Save();
         canvas.ClipRect(ToSkia(area));
+    }
+
+    /// <summary>Keeps what follows inside a share of a full turn about an area's middle, clockwise from the top.</summary>
+    public void PushSectorClip(Rect area, float share)
+    {
+        PushClip(area);
+        var middle = new SKPoint(area.center.X, -area.center.Y);
+        var circle = ToSkia(Rect.FromCenter(area.center, new Vector2(area.size.Length())));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(middle);
+        builder.ArcTo(circle, -90, 360 * share, forceMoveTo: false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
     }
 
     public void PopClip()

@@ -35,6 +35,16 @@ public sealed class RenderSystem : EngineSystem
         renderer.isListed = true;
     }
 
+    /// <summary>The last camera to draw a layer to the screen, or null.</summary>
+    internal Camera? TopCameraOf(int layer)
+    {
+        Camera? top = null;
+        foreach (var camera in cameras)
+            if (!camera.isOffscreen && camera.Sees(layer) && (top is null || camera.depth >= top.depth))
+                top = camera;
+        return top;
+    }
+
     internal void Draw(Camera camera, SKCanvas canvas, SKRect area)
     {
         InsertionSort(_renderers, static renderer => ((long)renderer.sortingLayer << 32) + renderer.sortingOrder);
@@ -50,7 +60,7 @@ public sealed class RenderSystem : EngineSystem
             var renderer = _renderers[i];
             if (
                 renderer.isActiveAndEnabled
-                && camera.Sees(renderer.sceneObject.layer)
+                && renderer.IsDrawnBy(camera)
                 && renderer.visibleArea?.Overlaps(view) != false
             )
                 renderer.Draw(_painter);

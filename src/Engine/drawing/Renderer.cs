@@ -15,5 +15,9 @@ public abstract class Renderer : Component
     /// <summary>Draws the renderer. It sets the painter's transform itself.</summary>
     public abstract void Draw(Painter painter);
 
+    /// <summary>Whether a camera draws the renderer in its own right. One below a canvas is drawn by that canvas.</summary>
+    internal virtual bool IsDrawnBy(Camera viewer) =>
+        viewer.Sees(sceneObject.layer) && sceneObject.GetInParents<Canvas>() is null;
+
     protected override void OnEnable() => Runtime.System<RenderSystem>().Add(this);
 }

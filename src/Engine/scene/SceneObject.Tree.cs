@@ -50,6 +50,7 @@ public sealed partial class SceneObject
         Invalidate();
         if (keepWorldPlacement)
             (position, rotation, worldScale) = (oldPosition, oldRotation, oldScale);
+        FollowAnchors(keepWorldPlacement);
         for (int i = 0; i < _components.Count; i++)
             _components[i].NotifyParentChanged();
         RefreshActivity();

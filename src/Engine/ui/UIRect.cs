@@ -95,7 +95,7 @@ public sealed class UIRect : Component
     private Rect parentBounds => sceneObject?.parent?.anchorBounds ?? default;
 
     /// <summary>Runs the layouts and content fitters in and below this rectangle now, not at the end of the frame.</summary>
-    public void RebuildLayout() => Layout.Rebuild(sceneObject);
+    public void RebuildLayout() => LayoutGroup.Rebuild(sceneObject);
 
     internal bool Contains(Vector2 worldPoint) => bounds.Contains(sceneObject.ToLocal(worldPoint));
 

@@ -17,7 +17,7 @@ internal sealed class UISystem : EngineSystem
             var canvas = canvases[i];
             canvas.CoverScreen();
             if (canvas.outer is null)
-                Layout.Rebuild(canvas.sceneObject);
+                LayoutGroup.Rebuild(canvas.sceneObject);
         }
     }
 }

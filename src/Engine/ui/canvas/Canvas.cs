@@ -19,7 +19,9 @@ public sealed partial class Canvas : Renderer
     public UIRect rect => sceneObject.rect;
 
     public Camera? camera =>
-        worldCamera.IsAlive() ? worldCamera : outer?.camera ?? Runtime.System<RenderSystem>().TopCameraOf(sceneObject.layer);
+        worldCamera.IsAlive()
+            ? worldCamera
+            : outer?.camera ?? Runtime.System<RenderSystem>().TopCameraOf(sceneObject.layer);
 
     internal Canvas? outer => sceneObject.parent?.GetInParents<Canvas>();
 

@@ -26,7 +26,11 @@ public sealed class CanvasGroup : Component
 
         var above = Over(node.parent);
         return node.GetEnabled<CanvasGroup>() is { } group
-            ? (above.alpha * group.alpha, above.interactable && group.interactable, above.blocksPointer && group.blocksPointer)
+            ? (
+                above.alpha * group.alpha,
+                above.interactable && group.interactable,
+                above.blocksPointer && group.blocksPointer
+            )
             : above;
     }
 }

@@ -91,8 +91,14 @@ public sealed class Image : Graphic
 
     private Rect Filled(Rect area) =>
         fillMethod == FillMethod.Vertical
-            ? area with { height = area.height * _fillAmount }
-            : area with { width = area.width * _fillAmount };
+            ? area with
+            {
+                height = area.height * _fillAmount,
+            }
+            : area with
+            {
+                width = area.width * _fillAmount,
+            };
 
     private Rect Shortened(Rect area, Border border) =>
         fillMethod == FillMethod.Radial || border == default ? area : Filled(area);

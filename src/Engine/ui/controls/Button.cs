@@ -54,7 +54,10 @@ public sealed class Button : Control
 
     protected override void OnFrame()
     {
-        float target = isPressed ? SINK : isHovered ? 1 : 0;
+        float target =
+            isPressed ? SINK
+            : isHovered ? 1
+            : 0;
         _swell = Maths.MoveTowards(_swell, target, EASING_RATE * Time.deltaTime);
     }
 

@@ -85,7 +85,9 @@ public sealed class InputField : Control
     private void Insert(string typed)
     {
         int room = characterLimit - _text.EnumerateRunes().Count();
-        string accepted = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(room));
+        string accepted = string.Concat(
+            typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(room)
+        );
         Edit(_text.Insert(_caret, accepted), _caret + accepted.Length);
     }
 

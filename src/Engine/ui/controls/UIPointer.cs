@@ -10,11 +10,17 @@ public static class UIPointer
         var topOrder = (int.MinValue, int.MinValue, int.MinValue);
         foreach (var canvas in Runtime.System<UISystem>().canvases)
         {
-            if (canvas.camera is not { isOffscreen: false } camera || !CanvasGroup.Over(canvas.sceneObject).blocksPointer)
+            if (
+                canvas.camera is not { isOffscreen: false } camera
+                || !CanvasGroup.Over(canvas.sceneObject).blocksPointer
+            )
                 continue;
 
             var order = (camera.depth, canvas.sortingLayer, canvas.sortingOrder);
-            if (order.CompareTo(topOrder) >= 0 && HitIn(canvas.sceneObject, camera.ScreenToWorld(screenPoint)) is { } hit)
+            if (
+                order.CompareTo(topOrder) >= 0
+                && HitIn(canvas.sceneObject, camera.ScreenToWorld(screenPoint)) is { } hit
+            )
                 (top, topOrder) = (hit, order);
         }
         return top;

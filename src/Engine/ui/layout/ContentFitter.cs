@@ -13,7 +13,7 @@ public sealed class ContentFitter : UIComponent
 
     internal void Fit()
     {
-        var laidOut = sceneObject.GetEnabled<Layout>()?.preferredSize;
+        var laidOut = sceneObject.GetEnabled<LayoutGroup>()?.preferredSize;
         var graphic = Get<Graphic>();
         if (fitsWidth)
             rect.width = Maths.Clamp(laidOut?.X ?? graphic?.preferredWidth ?? 0, minSize.X, maxWidth);

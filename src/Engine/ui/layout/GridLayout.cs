@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>Rows of equal cells, each as large as the largest child, filled from the top left.</summary>
-public sealed class GridLayout : Layout
+public sealed class GridLayout : LayoutGroup
 {
     public int columns = 1;
 

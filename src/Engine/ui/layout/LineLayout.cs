@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
-public sealed class LineLayout : Layout
+public sealed class LineLayout : LayoutGroup
 {
     public bool isVertical;
 

@@ -22,7 +22,8 @@ internal static class LineBreaking
         return IsJapanese(before) || IsJapanese(after);
     }
 
-    private static bool IsAmong(int character, string set) => character <= char.MaxValue && set.Contains((char)character);
+    private static bool IsAmong(int character, string set) =>
+        character <= char.MaxValue && set.Contains((char)character);
 
     private static bool IsJapanese(int character) =>
         character is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);

@@ -63,7 +63,9 @@ public sealed partial class Text : Graphic
         ReadWording();
         WrapInto(rect.size);
         return _layout.lines.ConvertAll(line =>
-            string.Concat(_layout.letters[line.start..line.end].Select(letter => char.ConvertFromUtf32(letter.character)))
+            string.Concat(
+                _layout.letters[line.start..line.end].Select(letter => char.ConvertFromUtf32(letter.character))
+            )
         );
     }
 

@@ -54,7 +54,10 @@ internal static class TextMarkup
             sizes.Close();
         else if (tag.StartsWith(COLOR_TAG) && ParseColor(tag[COLOR_TAG.Length..]) is { } color)
             colors.Open(color);
-        else if (tag.StartsWith(SIZE_TAG) && ushort.TryParse(tag[SIZE_TAG.Length..], CultureInfo.InvariantCulture, out ushort size))
+        else if (
+            tag.StartsWith(SIZE_TAG)
+            && ushort.TryParse(tag[SIZE_TAG.Length..], CultureInfo.InvariantCulture, out ushort size)
+        )
             sizes.Open(size);
         else
             return false;

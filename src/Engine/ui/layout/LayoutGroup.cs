@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>Places the shown children of its object in every frame. They keep their own sizes.</summary>
-public abstract class Layout : UIComponent
+public abstract class LayoutGroup : UIComponent
 {
     private static readonly Vector2 TOP_LEFT = new(0, 1);
 
@@ -26,7 +26,7 @@ public abstract class Layout : UIComponent
     // Sizes that are handed down come first, then those that grow from within, then places.
     internal static void Rebuild(SceneObject node)
     {
-        var layout = node.GetEnabled<Layout>();
+        var layout = node.GetEnabled<LayoutGroup>();
         layout?.GatherItems();
         layout?.SizeItems();
         for (int i = 0; i < node.childCount; i++)

@@ -11,6 +11,9 @@ public static partial class Assets
     public static void RegisterTemplate(string name, Func<SceneObject> make, string? bundle = null) =>
         TEMPLATE_MAKERS[(bundle, name)] = make;
 
+    /// <summary>Has every template built anew when it is next needed.</summary>
+    public static void ForgetTemplates() => Runtime.System<BuiltTemplates>().byMaker.Clear();
+
     /// <summary>The built-in text, rig or template at a path. Only a rig has a placeholder.</summary>
     public static T? Resource<T>(string path)
         where T : class =>

@@ -10,6 +10,8 @@ public static class Application
 
     public static int systemMemoryMb => Runtime.current.options.memoryMb;
 
+    public static DataFolder dataFolder => Runtime.current.options.dataFolder ?? Runtime.System<ScratchFolder>().folder;
+
     public static bool isSuspended => state.isSuspended;
 
     /// <summary>Whether the launch is being taken down.</summary>

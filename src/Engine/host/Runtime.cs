@@ -105,6 +105,8 @@ public sealed partial class Runtime : IDisposable
         }
         finally
         {
+            if (!options.preferences.Flush())
+                Log.Error("The preferences could not be written");
             for (int i = 0; i < RESETS.Count; i++)
                 RESETS[i]();
             _current = null;

@@ -15,5 +15,11 @@ public sealed record RuntimeOptions
 
     public Platform platform { get; init; } = new();
 
+    /// <summary>The player's saved state. The launch flushes it when it ends; the host disposes it.</summary>
+    public PreferenceStore preferences { get; init; } = PreferenceStore.InMemory();
+
+    /// <summary>Where files are kept. Without one the launch gets a temporary folder.</summary>
+    public DataFolder? dataFolder { get; init; }
+
     public Action<LogLevel, string> log { get; init; } = (_, _) => { };
 }

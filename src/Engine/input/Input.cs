@@ -34,6 +34,8 @@ public static class Input
 
     public static bool GetKeyDown(Key key) => queue.KeyState(key).wentDown;
 
+    public static bool GetKeyUp(Key key) => queue.KeyState(key).wentUp;
+
     public static bool GetKey(Key key) => queue.KeyState(key).isHeld;
 
     /// <summary>Hides the rest of this frame's input from whatever has not read it yet.</summary>

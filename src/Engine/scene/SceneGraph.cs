@@ -10,6 +10,8 @@ internal sealed class SceneGraph
 
     public string activeName { get; private set; } = "";
 
+    public bool isUnloading { get; private set; }
+
     public IReadOnlyList<SceneObject> roots => _roots;
 
     public void Register(string name, Func<IEnumerable<SceneObject>> build) => _builders[name] = build;
@@ -74,9 +76,11 @@ internal sealed class SceneGraph
 
     public void Unload(bool includePersistent)
     {
+        isUnloading = true;
         foreach (var root in _roots.ToArray())
             if (includePersistent || !root.isPersistent)
                 root.Destroy();
         RemoveDestroyed();
+        isUnloading = false;
     }
 }

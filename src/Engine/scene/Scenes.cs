@@ -7,6 +7,9 @@ public static class Scenes
 
     public static string activeName => graph.activeName;
 
+    /// <summary>Whether the scene's objects are being destroyed to make way for the next scene's.</summary>
+    public static bool isUnloading => graph.isUnloading;
+
     public static IReadOnlyList<SceneObject> roots => graph.roots;
 
     /// <summary>Declares a scene by a function that builds its dormant root objects.</summary>

@@ -102,10 +102,10 @@ public partial class Manager : Singleton<Manager>
 
     private static void GrantFirstSkin()
     {
-        if (ConfigSkin.Find(0, 0) is not { } skin || userData.HasItem(skin.productId) != ItemStatus.None)
+        if (ConfigSkin.Find(0, 0) is not { } skin || userData.GetHasItem(skin) != ItemStatus.None)
             return;
-        userData.SetHasItem(skin.productId, ItemStatus.EarnByGold);
-        userData.SetCurrentSkinItem(skin.productId);
+        userData.SetHasItem(skin, ItemStatus.EarnByGold);
+        userData.SetCurrentSkinItem(skin);
     }
 
     private static void ForgetManagers()

@@ -10,7 +10,7 @@ public static class TransformHelper
     public static T? FindComponent<T>(SceneObject transform, string path)
         where T : class => transform.Find(path)?.Get<T>();
 
-    public static Vector2 ToPivot(this TextAnchor ta) => ToPivot(ta.ToString().Replace("Upper", "top").Replace("Lower", "bottom"));
+    public static Vector2 ToPivot(this TextAnchor ta) => ta.ToFraction();
 
     /// <param name="tao">The name of a rich text's alignment, such as "TopLeft".</param>
     public static Vector2 ToPivot(string tao)

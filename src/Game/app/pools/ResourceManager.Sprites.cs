@@ -14,18 +14,17 @@ public partial class ResourceManager
         var endings = ConfigCharacterDeadType.GetForCharacterId(characterId) ?? [];
         return
         [
-            .. In("ui", config.purchaseGlint.Select(pack => pack.imageObject)),
-            .. In("ui", config.purchaseGold.Select(pack => pack.imageObject)),
+            .. In("ui", Rows(config.purchaseGlint).Select(pack => pack.imageObject)),
+            .. In("ui", Rows(config.purchaseGold).Select(pack => pack.imageObject)),
             .. In("ui", "Icon_WatchAds_disabled", "Icon_WatchAds_enabled"),
-            .. config.playerCharacter.SelectMany(row => In("ui", $"MainCharacterInfo{row.id}", $"CharacterBackground{row.id}")),
+            .. Rows(config.playerCharacter).SelectMany(row => In("ui", $"MainCharacterInfo{row.id}", $"CharacterBackground{row.id}")),
             .. In("icon", "icon_gold_reward", "icon_glint_reward"),
             .. In("thumbnail", "default_icon_add", "default_icon_disabled"),
-            .. In("thumbnail", config.skin.Select(skin => skin.thumbnail)),
-            .. config
-                .mount.Where(mount => !StringHelper.IsEmpty(mount.thumbnail))
+            .. In("thumbnail", Rows(config.skin).Select(skin => skin.thumbnail)),
+            .. Rows(config.mount).Where(mount => !StringHelper.IsEmpty(mount.thumbnail))
                 .SelectMany(mount => In("thumbnail", mount.thumbnail, mount.petThumbnail)),
-            .. In("icon", config.achievementRewardType.Select(reward => reward.icon)),
-            .. In("icon", config.statKind.Select(stat => stat.icon)),
+            .. In("icon", Rows(config.achievementRewardType).Select(reward => reward.icon)),
+            .. In("icon", Rows(config.statKind).Select(stat => stat.icon)),
             .. In("result", endings.Select(ending => ending.spriteName)),
             .. In("result", endings.Select(ending => ending.gameoverItem)),
             .. In("icon", "Stage_Region_Icon_3", "Stage_Region_Icon_2", "Stage_Region_Icon_1"),
@@ -47,6 +46,9 @@ public partial class ResourceManager
             Preload(bundle, name);
         yield return Wait.While(() => _numPreloadCommonTasks > 0);
     }
+
+    private static IEnumerable<T> Rows<T>(ModelSet<T>? table)
+        where T : ModelBase => table?.Values ?? [];
 
     private static IEnumerable<(string, string)> In(string bundle, params IEnumerable<string?> names) =>
         names.Where(name => !StringHelper.IsEmpty(name)).Select(name => (bundle, name!));

@@ -93,7 +93,7 @@ public partial class UXManager
             }
 
             // Templates may hold texts, and the language changes with the scene.
-            Manager.asset.ForgetTemplates();
+            Assets.ForgetTemplates();
             load.allowActivation = true;
             while (!load.isDone)
             {

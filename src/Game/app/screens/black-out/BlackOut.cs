@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace Thornwhirl.Game;
+
+/// <summary>The overlay behind which scenes change, with the played princess as its loading icon.</summary>
+public partial class BlackOut : SingletonWithinScene<BlackOut>
+{
+    private readonly List<ParticleSystem> _particles = [];
+    private CanvasGroup? _icon;
+
+    public void SetAlpha(float alpha)
+    {
+        StopAllRoutines();
+        SetOverlayAlpha(alpha);
+        _SetParticleAlpha(alpha > 0 ? 1 : 0);
+    }
+
+    /// <summary>Brings up the overlay in the first half of the time and the icon in the second.</summary>
+    public IEnumerator FadeInAsync(float duration)
+    {
+        SetAlpha(duration > 0 ? 0 : 1);
+        yield return null;
+        yield return Ramp(SetOverlayAlpha, 0, 1, duration / 2);
+        yield return Ramp(_SetParticleAlpha, 0, 1, duration / 2);
+    }
+
+    /// <summary>Takes away the icon in the first half of the time and the overlay in the second.</summary>
+    public IEnumerator FadeOutAsync(float duration)
+    {
+        SetAlpha(duration > 0 ? 1 : 0);
+        yield return null;
+        yield return Ramp(_SetParticleAlpha, 1, 0, duration / 2);
+        yield return Ramp(SetOverlayAlpha, 1, 0, duration / 2);
+    }
+
+    protected override void OnCreate() => SetOverlayAlpha(1);
+
+    protected override void OnStart()
+    {
+        var character = Manager.config.playerCharacter?[Manager.userData.playerCharacterId];
+        character?.loadingIconTemplate?.Copy(_icon?.sceneObject ?? sceneObject);
+        sceneObject.GetAllInChildren(includeInactive: true, _particles);
+    }
+
+    private IEnumerator Ramp(Action<float> apply, float from, float to, float duration)
+    {
+        for (var elapsed = 0f; elapsed < duration && !isDestroyed; elapsed += Time.deltaTime)
+        {
+            apply(Maths.Lerp(from, to, elapsed / duration));
+            yield return null;
+        }
+        apply(to);
+    }
+
+    private void SetOverlayAlpha(float alpha)
+    {
+        var group = Get<CanvasGroup>();
+        group?.alpha = alpha;
+        group?.blocksPointer = alpha > 0;
+    }
+
+    private void _SetParticleAlpha(float opacity)
+    {
+        _icon?.alpha = opacity;
+        _icon?.sceneObject.SetActive(opacity > 0);
+        foreach (var system in _particles)
+        {
+            system.sceneObject.SetActive(opacity > 0);
+            system.startColor = system.startColor.WithAlpha(opacity);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Reflection;
+
+namespace Thornwhirl.Game;
+
+/// <summary>What a host calls, once it has made its <see cref="Runtime"/>, to start the game.</summary>
+public static class ThornwhirlGame
+{
+    static ThornwhirlGame() => RegisterTemplates(typeof(ThornwhirlGame).Assembly);
+
+    /// <param name="beforeFirstScene">Runs once the managers exist.</param>
+    public static void Boot(Action? beforeFirstScene = null) => Boot(MainSceneLayout.Build, beforeFirstScene);
+
+    /// <summary>Starts the game with other objects in its scene.</summary>
+    public static void Boot(Func<IEnumerable<SceneObject>> buildScene, Action? beforeFirstScene = null)
+    {
+        Scenes.Register(MainSceneLayout.NAME, buildScene);
+        _ = Manager.instance;
+        if (Application.failure != null)
+            return;
+        beforeFirstScene?.Invoke();
+        Scenes.Load(MainSceneLayout.NAME);
+    }
+
+    /// <summary>Declares every screen layout and resource template of an assembly.</summary>
+    public static void RegisterTemplates(Assembly assembly)
+    {
+        var types = assembly.GetTypes();
+        foreach (var (method, _) in MarkedMethods.In<ScreenTemplateAttribute>(types))
+            Assets.RegisterTemplate(ScreenTemplateAttribute.PathOf(method.DeclaringType!), MakerOf(method));
+        foreach (var (method, template) in MarkedMethods.In<ResourceTemplateAttribute>(types))
+            Assets.RegisterTemplate(template.name, MakerOf(method), template.bundle);
+    }
+
+    private static Func<SceneObject> MakerOf(MethodInfo method) => method.CreateDelegate<Func<SceneObject>>();
+}

@@ -24,7 +24,7 @@ public static class SceneObjectHelper
     )
     {
         if (layerName != null && layerId < 0)
-            layerId = typeof(Layers).GetField(layerName)?.GetValue(null) as int? ?? -1;
+            layerId = Layers.Find(layerName);
         if (isRecursive)
             sceneObject.SetLayerRecursively(layerId);
         else

@@ -5,7 +5,6 @@ namespace Thornwhirl.Game;
 /// <summary>The overlay behind which scenes change, with the played princess as its loading icon.</summary>
 public partial class BlackOut : SingletonWithinScene<BlackOut>
 {
-    private readonly List<ParticleSystem> _particles = [];
     private CanvasGroup? _icon;
 
     public void SetAlpha(float alpha)
@@ -39,7 +38,6 @@ public partial class BlackOut : SingletonWithinScene<BlackOut>
     {
         var character = Manager.config.playerCharacter?[Manager.userData.playerCharacterId];
         character?.loadingIconTemplate?.Copy(_icon?.sceneObject ?? sceneObject);
-        sceneObject.GetAllInChildren(includeInactive: true, _particles);
     }
 
     private IEnumerator Ramp(Action<float> apply, float from, float to, float duration)
@@ -63,10 +61,5 @@ public partial class BlackOut : SingletonWithinScene<BlackOut>
     {
         _icon?.alpha = opacity;
         _icon?.sceneObject.SetActive(opacity > 0);
-        foreach (var system in _particles)
-        {
-            system.sceneObject.SetActive(opacity > 0);
-            system.startColor = system.startColor.WithAlpha(opacity);
-        }
     }
 }

@@ -69,4 +69,7 @@ public partial class Alert : CanvasScript
         _btConfirm = sceneObject.Child("Confirm");
         _btCancel = sceneObject.Child("Cancel");
     }
+
+    // A short message is centred in the view, and a long one scrolls.
+    private void FitContent() => _rtContent.height = MathF.Max(_ttContent.preferredHeight, _scrollRect.viewport.height);
 }

@@ -12,6 +12,9 @@ public class ConfigAchievementRewardType : ModelBase
     /// <summary>A cool-down this long outlasts any run, so it is shown as one use.</summary>
     private const float ONCE_A_RUN_COOL_TIME = 10000;
 
+    /// <summary>Keeps a sum of shares such as 0.28999998 from being cut down to 28%.</summary>
+    private const float PERCENT_TOLERANCE = 0.001f;
+
     public MessageModel name = new();
 
     /// <summary>How the rewards of this type from several achievements combine.</summary>
@@ -34,7 +37,7 @@ public class ConfigAchievementRewardType : ModelBase
     {
         string typeName = GetAchievementRewardType().ToString();
         if (typeName.Contains("Factor"))
-            return Number((int)(value * 100)) + "%";
+            return Number((int)(value * 100 + PERCENT_TOLERANCE)) + "%";
         if (typeName.Contains("Time"))
             return Number(MathF.Round(value * 10) / 10) + "s";
         return typeName.Contains("Cool") ? FormatCoolTime(value) : Number(value);

@@ -35,7 +35,7 @@ public abstract class ConfigCollectible : ConfigAbilityOwner
     {
         if (!TryReadDay(startDate, out var start) || !TryReadDay(endDate, out var end))
             return true;
-        var now = Clock.localNow;
+        var now = Clock.now;
         return now >= start && now < end;
     }
 

@@ -1,0 +1,7 @@
+namespace Thornwhirl.Game;
+
+[ConfigModel("MountGroup")]
+public class ConfigMountGroup : ModelBase
+{
+    public MessageModel name = new();
+}

@@ -1,0 +1,7 @@
+namespace Thornwhirl.Game;
+
+[ConfigModel("TutorialObject")]
+public class ConfigTutorialObject : ModelBase
+{
+    public string name = "";
+}

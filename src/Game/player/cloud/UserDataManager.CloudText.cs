@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Thornwhirl.Game;
+
+// Writes the player's whole state as the cloud-save text, and takes such a text over.
+public partial class UserDataManager
+{
+    private static readonly OrderedDictionary<string, PropertyInfo> SERVER_PROPERTIES = new(
+        typeof(UserDataManager)
+            .GetProperties()
+            .Where(property => property.IsDefined(typeof(ServerAttribute)))
+            .OrderBy(property => property.MetadataToken)
+            .Select(property => KeyValuePair.Create(property.Name, property))
+    );
+
+    public string SerializeServerProperties()
+    {
+        var members = new Dictionary<string, string>();
+        foreach (var (name, property) in SERVER_PROPERTIES)
+        {
+            if (ReadOrNone(property) is { } value)
+                members[name] = CloudValue.Write(value);
+        }
+        foreach (var item in ConfigSkin.GetSkins().Concat<ModelBase>(ConfigMount.GetMounts()))
+            members[ProductIdOf(item) + DUPLICATE_SUFFIX] = CloudValue.Write(GetDuplicates(item));
+
+        members[CloudText.GUID] = guid;
+        members[CloudText.TIMESTAMP] = TimeHelper.ToTimestamp(Manager.time.now).ToString(CultureInfo.InvariantCulture);
+        return StringHelper.EncryptWithAES256(StoredJson.Write(members));
+    }
+
+    /// <summary>Replaces the local state by the text's if the comparison allows it: wholly, or not at all.</summary>
+    public bool ApplySerializedData(
+        string obj,
+        bool forceOverwrite,
+        Func<Dictionary<string, object?>, UserDataConflictResolveResultType>? conflictComparisonFunction,
+        Action<UserDataConflictResolveResultType>? conflictResolveCallback = null,
+        Action? parseErrorCallback = null
+    )
+    {
+        if (CloudText.Read(obj) is not { } text)
+        {
+            parseErrorCallback?.Invoke();
+            return false;
+        }
+
+        var members = text.members;
+        var isWhole = CanBeAppliedWholly(members);
+        if (isWhole && members.GetValueOrDefault(nameof(lastDataSavedAt)) is DateTime savedAt)
+            lastDataLoadedAt = savedAt;
+        if (!forceOverwrite && text.guid == guid)
+            return false;
+
+        foreach (var _ in members.Values.Where(value => value == null))
+            parseErrorCallback?.Invoke();
+
+        var result = forceOverwrite
+            ? UserDataConflictResolveResultType.OverwriteServerToLocal
+            : conflictComparisonFunction!(members);
+        if (result == UserDataConflictResolveResultType.NeedUpdateApp)
+            conflictResolveCallback?.Invoke(result);
+        if (result != UserDataConflictResolveResultType.OverwriteServerToLocal)
+            return false;
+        if (!isWhole)
+        {
+            parseErrorCallback?.Invoke();
+            return false;
+        }
+
+        Apply(members);
+        conflictResolveCallback?.Invoke(result);
+        SaveImmediately();
+        ReloadDerivedState();
+        return true;
+    }
+
+    private object? ReadOrNone(PropertyInfo property)
+    {
+        try
+        {
+            return property.GetValue(this);
+        }
+        catch (TargetInvocationException exception)
+        {
+            Debug.LogError($"The cloud save leaves out {property.Name}: {exception.InnerException}");
+            return null;
+        }
+    }
+
+    private static bool IsDuplicateCount(string name) =>
+        name.Contains(PRODUCT_PREFIX) && name.EndsWith(DUPLICATE_SUFFIX, StringComparison.Ordinal);
+
+    private static bool CanBeAppliedWholly(Dictionary<string, object?> members)
+    {
+        if (members.TryGetValue(nameof(coreDictStr), out var core) && (core is not string text || ParseCore(text) == null))
+            return false;
+        return members.All(member => !IsDuplicateCount(member.Key) || CloudValue.ToInt(member.Value) != null);
+    }
+
+    private void Apply(Dictionary<string, object?> members)
+    {
+        foreach (var (name, value) in members)
+        {
+            if (SERVER_PROPERTIES.TryGetValue(name, out var property) && property.PropertyType.IsInstanceOfType(value))
+                property.SetValue(this, value);
+        }
+        foreach (var (name, value) in members)
+        {
+            if (AsOldCoreValue(name, value) is { } coreValue)
+                _SetCoreData(name, coreValue);
+            else if (name.Contains(PRODUCT_PREFIX) && CloudValue.ToInt(value) is { } number)
+                ApplyProductMember(name, number);
+        }
+        if (
+            members.GetValueOrDefault(nameof(dataVersion)) is string version
+            && StringHelper.CompareVersion(version, PER_CHARACTER_DATA_VERSION) < 0
+        )
+            ConvertSingleCharacterData();
+    }
+
+    // Texts from before the core dictionary carry its values as members of their own.
+    private static object? AsOldCoreValue(string name, object? value) =>
+        name switch
+        {
+            _goldKey or _boostTicketKey or _levelKey or _expKey or _learningStatKey => CloudValue.ToInt(value),
+            _learningStatFinishTimeKey => value is DateTime time ? time.Ticks : value as long?,
+            _statLevelsKey or _achievementsCompleteKey or _achievementsProgressKey => value as string,
+            _ => null,
+        };
+
+    private void ApplyProductMember(string name, int value)
+    {
+        if (IsDuplicateCount(name))
+            Preferences.SetInt(name, value);
+        else if (Enum.IsDefined((ItemStatus)value) && _GetCoreDataInt(name, 0) != (int)ItemStatus.EarnByPayment)
+            _SetCoreData(name, value);
+    }
+
+    private static void ReloadDerivedState()
+    {
+        Manager.achievement.InitAchievementProgress();
+        Manager.stat.Load();
+        Manager.ranking.LoadBestScoreByStage();
+        Manager.visit.Load();
+    }
+}

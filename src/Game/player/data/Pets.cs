@@ -1,0 +1,7 @@
+namespace Thornwhirl.Game;
+
+public enum Pets
+{
+    firstPet = 1,
+    secondPet = 2,
+}

@@ -1,0 +1,8 @@
+namespace Thornwhirl.Game;
+
+public enum SocialLoginStatus
+{
+    Initial = 0,
+    Success = 1,
+    Fail = 2,
+}

@@ -1,0 +1,90 @@
+namespace Thornwhirl.Game;
+
+// Players' saves depend on these texts: never rename one.
+public partial class UserDataManager
+{
+private const string _coreDictKey = "core";
+private const string _guidForServerKey = "guidForServer";
+private const string _userIdKey = "userIdKey";
+private const string _boostTicketKey = "boostTicket";
+private const string _bestScoreKey = "bestScore";
+private const string _bestScoreByStageKey = "bestScoreByStage";
+private const string _playCountKey = "playCount";
+private const string _playTimeKey = "playTime";
+private const string _summonCountKey = "summonCount";
+private const string _reviewStatusKey = "reviewStatus";
+private const string _dataVersionKey = "dataVersion";
+private const string _prevGiftAppearedAtKey = "prevGiftAppearedAt";
+private const string _playerCharacterIdKey = "playerCharacterId";
+private const string _playerSkinIndexKey = "playerSkinIndex";
+private const string _playerSpecialAbilityCharacterIdKey = "playerSpecialAbilityCharacterId";
+private const string _playerSpecialAbilitySkinIndexKey = "playerSpecialAbilitySkinIndex";
+private const string _playerMountGroupIdKey = "playerMountGroupId";
+private const string _playerMountIndexKey = "playerMountIndex";
+private const string _playerPet1GroupIdKey = "playerPet1GroupId";
+private const string _playerPet1IndexKey = "playerPet1Index";
+private const string _playerPet2GroupIdKey = "playerPet2GroupId";
+private const string _playerPet2IndexKey = "playerPet2Index";
+private const string _princeNameKey = "princeName";
+private const string _mountLevelsKey = "mountLevels";
+private const string _mountTrainingSlotSettingKey = "mountTrainingSlotSetting";
+private const string _characterItemKey = "characterItem";
+private const string _statLevelsKey = "statLevels";
+private const string _learningStatKey = "statLearning";
+private const string _learningStatFinishTimeKey = "learningStatFinishTimeKey";
+private const string _visitDictKey = "visitDict";
+private const string _isIntroPlayedKey = "introPlayed";
+private const string _tutorialCompleteOrSkipKey = "tutorialCompleteOrSkip";
+private const string _tutorialEntryIndexKey = "tutorialEntryIndex";
+private const string _playerNickNameKey = "playerNickName";
+private const string _accessRewardRoundKey = "accessRewardRound";
+private const string _lastAccessRewardDateKey = "lastAccessRewardDate";
+private const string _leagueRewardReceivedAtKey = "leagueRewardReceivedAt";
+private const string _lastDataSavedAtKey = "lastDataSavedAt";
+
+private const string _goldKey = "gold";
+private const string _glintKey = "glint";
+private const string _levelKey = "level";
+private const string _expKey = "experience";
+private const string _achievementsProgressKey = "achievementsProgress";
+private const string _achievementsCompleteKey = "achievementsComplete";
+private const string _mountTrainingsKey = "mountTrainings";
+private const string _mountTrainingSlotCountKey = "mountTrainingSlotCount";
+private const string _subscriptionValueKey = "subscriptionValue";
+private const string _subscriptionLastReceivedDateKey = "subscriptionLastReceivedDate";
+private const string _subscriptionRegisterDateKey = "subscriptionRegisterDate";
+private const string _subscriptionLastDateKey = "subscriptionLastDate";
+private const string _statLevelDictKey = "statLevelDict";
+private const string _learningStatDictKey = "learningStatDict";
+private const string _learningStatFinishTimeDictKey = "learningStatFinishTimeDict";
+
+private const string _guidKey = "guid";
+private const string _lastMissionIndexKey = "lastMissionIndex";
+private const string _lastMissionProgressKey = "lastMissionProgress";
+private const string _lastStageKey = "lastStage";
+private const string _leagueScoreRequestKey = "leagueScoreRequest";
+private const string _leagueScoreKey = "leagueScore";
+private const string _leagueScoreSendedKey = "leagueScoreSended";
+private const string _rankByLeagueKey = "rankByLeague";
+private const string _lastRewardedAdSeenDayKey = "lastRewardedAdSeenDay";
+private const string _todayRewardedAdSeenCountKey = "todayRewardedAdSeenCount";
+private const string _prevAdAppearedAtKey = "prevAdAppearedAt";
+private const string _advertiseRewardStoredKey = "advertiseRewardReceive";
+private const string _recoveryGoldStoredKey = "recoveryGoldStored";
+private const string _recoveryGlintStoredKey = "recoveryGlintStored";
+private const string _lastNoticeOpenedAtKey = "lastNoticeOpenedAt";
+private const string _socialLoginStatusKey = "socialLoginStatus_1.2.7";
+private const string _cloudSyncEnabledKey = "cloudSyncEnabled";
+private const string _lastDataLoadedAtKey = "lastDataLoadedAt";
+
+private const string _bgmVolumeKey = "bgmVolume";
+private const string _sfxVolumeKey = "sfxVolume";
+private const string _soundEnabledKey = "soundEnabled";
+private const string _rightHandedKey = "rightHanded";
+private const string _pushNotificationEnabledKey = "pushNotificationEnabled";
+private const string _localeKey = "locale";
+private const string _graphicQualityKey = "graphicQuality_1.3.4";
+private const string _lowQualityResolutionHeightKey = "lowQualityResolutionHeight_1.3.4";
+private const string _originalScreenResolutionWidthKey = "originalScreenResolutionWidth_1.2.5";
+private const string _originalScreenResolutionHeightKey = "originalScreenResolutionHeight_1.2.5";
+}

@@ -60,9 +60,10 @@ public static class Templates
         node.With<Component>(component, out _);
 
     public static SceneObject With<T>(this SceneObject node, T component, out T reference)
-        where T : Component
+        where T : Component?
     {
-        reference = node.Add(component);
+        node.Add<Component>(component!);
+        reference = component;
         return node;
     }
 

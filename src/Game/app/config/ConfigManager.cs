@@ -109,7 +109,7 @@ public class ConfigManager : Component
         return table;
     }
 
-    public ModelSet<T>? Get<T>()
+    public new ModelSet<T>? Get<T>()
         where T : ModelBase =>
         _typeToModelSetMap.TryGetValue(typeof(T), out var table) ? (ModelSet<T>)table : Load<T>();
 

@@ -9,7 +9,7 @@ public partial class StatManager
     private Dictionary<int, List<int>> _characterItemDict = [];
 
     /// <summary>The positions in a loadout. Clothe is the skin whose abilities apply, Skin the one that shows.</summary>
-    public enum item
+    public enum @item
     {
         Clothe,
         Skin,

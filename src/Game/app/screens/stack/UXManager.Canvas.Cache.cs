@@ -24,7 +24,7 @@ public partial class UXManager
             _tUI.IsAlive() ? _tUI : _tUI = Scenes.roots.FirstOrDefault(root => root.IsAlive() && root.name == ROOT_NAME);
 
         /// <summary>The scene's one screen of a type, made on first use; null when it has no template.</summary>
-        public T? Get<T>()
+        public new T? Get<T>()
             where T : CanvasScript
         {
             if (Cached(typeof(T)) is null && LoadTemplate(typeof(T)) is { } template)

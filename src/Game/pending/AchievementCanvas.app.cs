@@ -1,0 +1,6 @@
+namespace Thornwhirl.Game;
+
+public partial class AchievementCanvas : CanvasScript
+{
+    public void UpdateAchievement() { }
+}

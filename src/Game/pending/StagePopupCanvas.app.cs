@@ -1,0 +1,6 @@
+namespace Thornwhirl.Game;
+
+public partial class StagePopupCanvas : CanvasScript
+{
+    public void UpdateRanking(List<RankingManager.RankByStageId.Ranking>? rankings) { }
+}

@@ -1,0 +1,6 @@
+namespace Thornwhirl.Game;
+
+public partial class TileManager : SingletonWithinScene<TileManager>
+{
+    public bool isReady = true;
+}

@@ -1,0 +1,6 @@
+namespace Thornwhirl.Game;
+
+public partial class TutorialManager : SingletonWithinScene<TutorialManager>
+{
+    public bool isTutorial;
+}

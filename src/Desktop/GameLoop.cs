@@ -36,7 +36,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, Speaker sp
     private static void WaitOutFrame(long frameStart)
     {
         const double VSYNC_MARGIN = 0.0002;
-        double left = 1.0 / Application.targetFrameRate - VSYNC_MARGIN - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        double left =
+            1.0 / Application.targetFrameRate - VSYNC_MARGIN - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (left > 0)
             SDL_DelayPrecise((ulong)(left * 1e9));
     }

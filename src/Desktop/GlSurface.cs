@@ -26,7 +26,9 @@ internal sealed class GlSurface : IDisposable
     public static GlSurface? Create()
     {
         // SDL's loader answers every name, and Skia crashes calling the EGL functions that it thinks it has found.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
     }
 
@@ -64,7 +66,13 @@ internal sealed class GlSurface : IDisposable
 
         _window?.Dispose();
         _windowSize = size;
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            STENCIL_BITS,
+            new GRGlFramebufferInfo(0, GL_RGBA8)
+        );
         return _window = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -75,6 +83,10 @@ internal sealed class GlSurface : IDisposable
 
         _reduced?.Dispose();
         _reducedSize = size;
-        return _reduced = SKSurface.Create(_context, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        return _reduced = SKSurface.Create(
+            _context,
+            budgeted: false,
+            new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888)
+        );
     }
 }

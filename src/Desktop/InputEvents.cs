@@ -12,7 +12,8 @@ internal sealed class InputEvents(InputQueue queue, Window window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 queue.MovePointer(window.ToScreen(next.motion.x, next.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 queue.SetPointer(window.ToScreen(next.button.x, next.button.y), next.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

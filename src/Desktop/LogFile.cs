@@ -29,7 +29,11 @@ internal sealed class LogFile : IDisposable
                 return;
 
             _written += message.Length;
-            Tolerate(() => _writer.WriteLine(FormattableString.Invariant($"{TimeProvider.System.GetUtcNow():u} {level}: {message}")));
+            Tolerate(() =>
+                _writer.WriteLine(
+                    FormattableString.Invariant($"{TimeProvider.System.GetUtcNow():u} {level}: {message}")
+                )
+            );
         }
     }
 
@@ -42,6 +46,7 @@ internal sealed class LogFile : IDisposable
         {
             write();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ObjectDisposedException) { }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        { }
     }
 }

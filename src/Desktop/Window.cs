@@ -30,12 +30,16 @@ internal sealed unsafe class Window : IDisposable
             TITLE,
             FIRST_WIDTH,
             FIRST_HEIGHT,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         _surface =
             (_context is null ? null : GlSurface.Create())
-            ?? throw new StartupException("Thornwhirl needs OpenGL, and this system's graphics driver does not offer it.");
+            ?? throw new StartupException(
+                "Thornwhirl needs OpenGL, and this system's graphics driver does not offer it."
+            );
         SDL_SetWindowMinimumSize(_handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         SDL_GL_SetSwapInterval(1);
     }
@@ -44,14 +48,16 @@ internal sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_handle, &width, &height);
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
     /// <summary>The pixels of the window that show the screen.</summary>
-    private SKRect screenArea => SKRectI.Round(SKRect.Create(pixelSize).AspectFit(new SKSize(Screen.WIDTH, Screen.HEIGHT)));
+    private SKRect screenArea =>
+        SKRectI.Round(SKRect.Create(pixelSize).AspectFit(new SKSize(Screen.WIDTH, Screen.HEIGHT)));
 
     /// <summary>Draws the game's frame and shows it.</summary>
     public void Present()
@@ -65,7 +71,8 @@ internal sealed unsafe class Window : IDisposable
     {
         var area = screenArea;
         float density = SDL_GetWindowPixelDensity(_handle);
-        return new Vector2((x * density - area.Left) / area.Width, (area.Bottom - y * density) / area.Height) * Screen.SIZE;
+        return new Vector2((x * density - area.Left) / area.Width, (area.Bottom - y * density) / area.Height)
+            * Screen.SIZE;
     }
 
     public void ToggleFullScreen() =>
@@ -100,7 +107,12 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(Sprite sprite)
     {
-        using var bitmap = new SKBitmap((int)sprite.size.X, (int)sprite.size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(
+            (int)sprite.size.X,
+            (int)sprite.size.Y,
+            SKColorType.Rgba8888,
+            SKAlphaType.Unpremul
+        );
         using (var canvas = new SKCanvas(bitmap))
         using (var painter = new Painter())
         {
@@ -108,7 +120,13 @@ internal sealed unsafe class Window : IDisposable
             painter.Begin(canvas, bitmap.Info.Rect, sprite.bounds);
             painter.DrawSprite(sprite, Color.WHITE);
         }
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(_handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -130,5 +148,6 @@ internal sealed unsafe class Window : IDisposable
 
     // With no display SDL quietly picks a driver that shows nothing, which is right only when it was asked for.
     private static bool FellBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 }

@@ -126,5 +126,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private void ThrowErrors() =>
-        throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', TakeErrors().Distinct().Take(5))}");
+        throw new InvalidOperationException(
+            $"The game logged errors:\n{string.Join('\n', TakeErrors().Distinct().Take(5))}"
+        );
 }

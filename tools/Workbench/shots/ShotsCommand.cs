@@ -11,16 +11,23 @@ internal static class ShotsCommand
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var locale = new Option<string>("--locale") { DefaultValueFactory = _ => "en" };
         locale.AcceptOnlyFromAmong("en", "ko", "ja");
-        var names = new Argument<string[]>("NAME") { Description = "The shots to take (* and ? match); all when none is named." };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = "The shots to take (* and ? match); all when none is named.",
+        };
         var command = new Command("shots", "Takes pictures of the game.") { folder, locale, names };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(locale), parsed.GetValue(names) ?? []));
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(locale), parsed.GetValue(names) ?? [])
+        );
         return command;
     }
 
     private static int Run(string folder, string language, string[] patterns)
     {
         var all = Marked.Methods<ShotAttribute, Action<Studio>>().ToList();
-        var chosen = all.FindAll(shot => patterns.Length == 0 || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.name)));
+        var chosen = all.FindAll(shot =>
+            patterns.Length == 0 || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.name))
+        );
         if (chosen.Count == 0)
         {
             Console.Error.WriteLine($"No such shot. There are: {string.Join(' ', all.Select(shot => shot.name))}");

@@ -51,6 +51,9 @@ internal sealed record AnimatorTrack(string path, AnimatorTrack.Property propert
             case Property.Active:
                 target.SetActive(value.X > 0);
                 break;
+            case Property.Alpha when target.Get<CanvasGroup>() is { } group:
+                group.alpha = Maths.Clamp01(value.X);
+                break;
             case Property.Alpha when target.Get<ITinted>() is { } faded:
                 faded.color = faded.color.WithAlpha(Maths.Clamp01(value.X));
                 break;
@@ -60,7 +63,13 @@ internal sealed record AnimatorTrack(string path, AnimatorTrack.Property propert
         }
     }
 
-    public static Vector2 PlaceOf(SceneObject target) => target.localPosition;
+    public static Vector2 PlaceOf(SceneObject target) => target.Get<UIRect>()?.anchoredPosition ?? target.localPosition;
 
-    private static void Place(SceneObject target, Vector2 place) => target.localPosition = place;
+    private static void Place(SceneObject target, Vector2 place)
+    {
+        if (target.Get<UIRect>() is { } rect)
+            rect.anchoredPosition = place;
+        else
+            target.localPosition = place;
+    }
 }

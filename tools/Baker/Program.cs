@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Thornwhirl.Baker;
 
-RootCommand commands = new("Turns the text sources of content/ into the game's assets") { PreviewCommand.Create() };
+RootCommand commands = new("Turns the text sources of content/ into the game's assets")
+{
+    BakeCommand.Create(),
+    PreviewCommand.Create(),
+};
 try
 {
     return commands.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -91,19 +91,21 @@ public static class SkeletonFile
     {
         writer.WriteStruct(track.channel);
         writer.Write(track.target);
-        writer.WriteList(track.keys, writer.WriteStruct);
-        writer.Write(track.isCycle);
-        writer.Write(track.delay);
-        writer.Write(track.repeats);
+        writer.WriteList(track.curve.keys, writer.WriteStruct);
+        writer.Write(track.curve.isCycle);
+        writer.Write(track.curve.delay);
+        writer.Write(track.curve.repeats);
     }
 
     private static SkeletonTrack ReadTrack(BinaryReader reader) =>
         new(
             reader.ReadStruct<Channel>(),
             reader.ReadInt32(),
-            reader.ReadList(reader.ReadStruct<SkeletonKey>),
-            reader.ReadBoolean(),
-            reader.ReadSingle(),
-            reader.ReadInt32()
+            new Curve(
+                reader.ReadList(reader.ReadStruct<CurveKey>),
+                reader.ReadBoolean(),
+                reader.ReadSingle(),
+                reader.ReadInt32()
+            )
         );
 }

@@ -42,7 +42,7 @@ public sealed class Mixer : EngineSystem
         lock (_lock)
         {
             if (_voices.Count == MOST_VOICES)
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static voice => !voice.loops)));
+                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static voice => voice.isStopping || !voice.loops)));
             _voices.Add(new Voice(source, clip, volumeScale, loops));
         }
         Started?.Invoke(clip);
@@ -53,7 +53,7 @@ public sealed class Mixer : EngineSystem
         lock (_lock)
             for (int i = 0; i < _voices.Count; i++)
                 if (_voices[i].source == source)
-                    _voices[i] = _voices[i] with { isStopping = true, loops = false };
+                    _voices[i] = _voices[i] with { isStopping = true };
     }
 
     internal bool IsPlaying(AudioSource source)

@@ -1,16 +1,18 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>Draws a sprite with its pivot at the object's position.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     public Sprite? sprite;
-    public Color color = Color.WHITE;
     public DrawMode drawMode;
     public bool flipX;
     public bool isAdditive;
 
     [Templated]
     private Vector2? _size;
+
+    [field: Templated]
+    public Color color { get; set; } = Color.WHITE;
 
     /// <summary>The area that a sliced or tiled sprite fills; the sprite's own size until it is set.</summary>
     public Vector2 size

@@ -27,7 +27,9 @@ public class VisitManager : Component
         if (!GetForNewSkin(0, 0))
         {
             firstSight.AddRange(ConfigSkin.GetSkins().Select(skin => SkinKey(skin.characterId, skin.skinIndex)));
-            firstSight.AddRange(ConfigMount.GetMounts().Select(mount => MountKey(mount.mountGroupId, mount.mountIndex)));
+            firstSight.AddRange(
+                ConfigMount.GetMounts().Select(mount => MountKey(mount.mountGroupId, mount.mountIndex))
+            );
         }
         if (!_dict.ContainsKey(AchievementKey(1)))
             firstSight.AddRange(Manager.achievement.records.Select(record => AchievementKey(record.id)));
@@ -59,7 +61,9 @@ public class VisitManager : Component
 
     public bool GetHasNewStage() =>
         lastOpenStage > 1
-        && Manager.config.stage.Values.Any(stage => stage.id <= lastOpenStage && !stage.isHidden && !GetForStage(stage.id));
+        && Manager.config.stage.Values.Any(stage =>
+            stage.id <= lastOpenStage && !stage.isHidden && !GetForStage(stage.id)
+        );
 
     public bool GetHasNewSkin() => ConfigSkin.GetSkins().Exists(IsNew);
 

@@ -32,11 +32,11 @@ public sealed partial class Composer
 
     private XElement Placed(XElement part, Matrix3x2 m, Color color)
     {
-        part.SetAttributeValue("transform", $"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})");
+        var placed = Tag("g", [("transform", $"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})")], part);
         if (color.a < 1)
             part.SetAttributeValue("opacity", color.a);
         if (color.WithAlpha(1) == Color.WHITE)
-            return part;
+            return placed;
         var tint = Tag(
             "feColorMatrix",
             [("values", $"{color.r} 0 0 0 0 0 {color.g} 0 0 0 0 0 {color.b} 0 0 0 0 0 1 0")]
@@ -44,7 +44,7 @@ public sealed partial class Composer
         (string, object)[] roomForOutlines = [("x", -1), ("y", -1), ("width", 3), ("height", 3)];
         var filter = Tag("filter", [("color-interpolation-filters", "sRGB"), .. roomForOutlines], tint);
         part.SetAttributeValue("filter", $"url(#{Define(filter)})");
-        return part;
+        return placed;
     }
 
     private static bool IsTrack(string attribute) => attribute.Contains('.');

@@ -40,7 +40,9 @@ public sealed class RigPreview(ContactSheet sheet, PreviewOptions options, Sourc
     {
         foreach (var clip in _rig.data.animations.Where(clip => options.Wants(clip.name)))
         {
-            var steps = clip.tracks.All(track => track.isCycle) ? options.frames : Math.Max(1, options.frames - 1);
+            var steps = clip.tracks.All(track => track.curve.isCycle)
+                ? options.frames
+                : Math.Max(1, options.frames - 1);
             var times = Enumerable.Range(0, options.frames).Select(frame => (float)frame / steps).ToList();
             var frames = times.ConvertAll(time => Frame(puppet, clip.name, time));
             var box = frames.Select(frame => frame.box).Aggregate(SKRect.Union);

@@ -50,10 +50,10 @@ public sealed partial class Rig
             throw new FormatException($"there is no slot \"{owner}\"");
 
         var neutral = channel is Channel.Scale or Channel.Color ? Vector3.One : Vector3.Zero;
-        List<SkeletonKey> keys =
+        List<CurveKey> keys =
         [
             .. text.Timed(isCycle)
-                .Select(key => new SkeletonKey(
+                .Select(key => new CurveKey(
                     key.time,
                     Vector3.Lerp(neutral, ReadValue(channel, key.value), channel == Channel.Part ? 1 : text.gain),
                     Vector3.Zero,
@@ -63,7 +63,7 @@ public sealed partial class Rig
         if (channel == Channel.Part && keys[0].time > 0)
             keys.Insert(0, keys[0] with { time = 0, value = new(_slots[target].part, 0, 0) });
         var smoothed = channel == Channel.Part ? [.. keys] : KeySmoothing.Smooth(keys, isCycle);
-        return new(channel, target, smoothed, isCycle, text.delay, text.repeats);
+        return new(channel, target, new Curve(smoothed, isCycle, text.delay, text.repeats));
     }
 
     private Vector3 ReadValue(Channel channel, string text)

@@ -1,11 +1,22 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
 /// <summary>An SVG file whose marked groups are sprites.</summary>
 public static class Sheet
 {
+    public static void Bake(string path, Sources sources, Outputs outputs)
+    {
+        if (path.Split('/') is not [_, var bundle, _, ..])
+            throw new FormatException("a sheet belongs in the folder of a bundle: art/<bundle>/");
+        var name = Path.ChangeExtension(path, null)[$"art/{bundle}/".Length..];
+        var atlas = new Atlas(outputs, $"{AssetStore.BUNDLES}/{bundle}/{name}");
+        atlas.Add(Cut(sources, path));
+        atlas.Write();
+    }
+
     /// <summary>Draws the wanted sprites, <paramref name="zoom"/> times as finely as they ask.</summary>
     public static Cutout[] Cut(Sources sources, string path, Predicate<string>? wanted = null, float zoom = 1)
     {

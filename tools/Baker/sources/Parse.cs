@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using Newtonsoft.Json.Linq;
 using SkiaSharp;
+using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
@@ -11,12 +12,9 @@ public static class Parse
     private static readonly char[] BLANKS = [' ', '\t', '\r', '\n'];
     private static readonly char[] SEPARATORS = [.. BLANKS, ','];
 
-    public static string[] Words(string text) => text.Split(BLANKS, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Words(string text) => KeyText.Words(text);
 
-    public static float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-            ? number
-            : throw new FormatException($"\"{text}\" is not a number");
+    public static float Number(string text) => KeyText.Number(text);
 
     /// <summary>Numbers between blanks or commas; when counts are given, there must be one of those many.</summary>
     public static float[] Numbers(string text, params int[] counts)

@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>Plays and draws a skeleton with its origin at the object's position.</summary>
-public class SkeletonAnimation : Renderer
+public class SkeletonAnimation : Renderer, ITinted
 {
     /// <summary>The rig. Like the skin and the starting animation, it takes effect at <see cref="Initialize"/>.</summary>
     public SkeletonData? skeletonData;
@@ -9,7 +9,9 @@ public class SkeletonAnimation : Renderer
     public string? startingAnimation;
     public bool loop;
     public float timeScale = 1;
-    public Color color = Color.WHITE;
+
+    [field: Templated]
+    public Color color { get; set; } = Color.WHITE;
 
     /// <summary>When set, time passes only through <see cref="Advance"/>; the skeleton is drawn all the same.</summary>
     public bool isSteppedByHand;

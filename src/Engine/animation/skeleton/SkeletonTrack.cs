@@ -1,35 +1,11 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>The keys of one channel of one bone or slot.</summary>
-/// <param name="isCycle">Whether time wraps around; otherwise the first and last keys hold.</param>
-/// <param name="delay">How far the track lags, as a share of one repeat.</param>
-public sealed record SkeletonTrack(
-    Channel channel,
-    int target,
-    SkeletonKey[] keys,
-    bool isCycle,
-    float delay,
-    int repeats
-)
+public sealed record SkeletonTrack(Channel channel, int target, Curve curve)
 {
-    /// <summary>The value at a phase, from 0 to 1, of the animation.</summary>
-    public Vector3 Sample(float phase)
-    {
-        float time = phase * repeats - delay;
-        if (!isCycle)
-            time = Maths.Clamp(time, 0, repeats);
-        if (time is < 0 or > 1)
-            time = time == repeats ? 1 : Maths.Repeat(time, 1);
-
-        for (int i = 0; i < keys.Length; i++)
-            if (time < keys[i].time)
-                return i == 0 ? keys[0].value : keys[i].Approach(keys[i - 1], time);
-        return keys[^1].value;
-    }
-
     public void Apply(Skeleton skeleton, float phase)
     {
-        var value = Sample(phase);
+        var value = curve.Sample(phase);
         if (channel < Channel.Part)
             Move(ref skeleton.bones[target].pose, value);
         else

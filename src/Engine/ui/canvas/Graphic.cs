@@ -1,9 +1,10 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>Something that the canvas above it draws in its object's rectangle.</summary>
-public abstract class Graphic : UIComponent
+public abstract class Graphic : UIComponent, ITinted
 {
-    public Color color = Color.WHITE;
+    [field: Templated]
+    public Color color { get; set; } = Color.WHITE;
 
     /// <summary>Whether a press on the rectangle is kept from whatever lies behind it.</summary>
     public bool blocksPointer;

@@ -9,8 +9,12 @@ public static class AssetHelper
     public static Sprite ToSpriteWithSize(this Texture texture, Vector2 size, Vector2 pivot, Border border = default) =>
         Cut(texture, pivot, border, MathF.Min(texture.width / size.X, texture.height / size.Y));
 
-    public static Sprite ToSpriteWithHeight(this Texture texture, float height, Vector2 pivot, Border border = default) =>
-        texture.ToSpriteWithSize(new Vector2(texture.width * height / texture.height, height), pivot, border);
+    public static Sprite ToSpriteWithHeight(
+        this Texture texture,
+        float height,
+        Vector2 pivot,
+        Border border = default
+    ) => texture.ToSpriteWithSize(new Vector2(texture.width * height / texture.height, height), pivot, border);
 
     private static Sprite Cut(Texture texture, Vector2 pivot, Border pixels, float pixelsPerUnit)
     {

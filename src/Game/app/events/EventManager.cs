@@ -69,5 +69,6 @@ public partial class EventManager : Component
     }
 
     private static T? Open<T>(Dictionary<string, T>? events, string eventName)
-        where T : class, new() => events is null ? null : events.GetValueOrDefault(eventName) ?? (events[eventName] = new());
+        where T : class, new() =>
+        events is null ? null : events.GetValueOrDefault(eventName) ?? (events[eventName] = new());
 }

@@ -17,11 +17,13 @@ public partial class ResourceManager
             .. In("ui", Rows(config.purchaseGlint).Select(pack => pack.imageObject)),
             .. In("ui", Rows(config.purchaseGold).Select(pack => pack.imageObject)),
             .. In("ui", "Icon_WatchAds_disabled", "Icon_WatchAds_enabled"),
-            .. Rows(config.playerCharacter).SelectMany(row => In("ui", $"MainCharacterInfo{row.id}", $"CharacterBackground{row.id}")),
+            .. Rows(config.playerCharacter)
+                .SelectMany(row => In("ui", $"MainCharacterInfo{row.id}", $"CharacterBackground{row.id}")),
             .. In("icon", "icon_gold_reward", "icon_glint_reward"),
             .. In("thumbnail", "default_icon_add", "default_icon_disabled"),
             .. In("thumbnail", Rows(config.skin).Select(skin => skin.thumbnail)),
-            .. Rows(config.mount).Where(mount => !StringHelper.IsEmpty(mount.thumbnail))
+            .. Rows(config.mount)
+                .Where(mount => !StringHelper.IsEmpty(mount.thumbnail))
                 .SelectMany(mount => In("thumbnail", mount.thumbnail, mount.petThumbnail)),
             .. In("icon", Rows(config.achievementRewardType).Select(reward => reward.icon)),
             .. In("icon", Rows(config.statKind).Select(stat => stat.icon)),

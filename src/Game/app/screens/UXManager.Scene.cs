@@ -69,7 +69,10 @@ public partial class UXManager
                 yield return BlackOut.instance.FadeInAsync(fadeDuration);
 
             yield return Load(sceneName, progressCallback);
-            if (Scenes.roots.Select(root => root.Get<SceneScript>()).FirstOrDefault(found => found != null) is { } script)
+            if (
+                Scenes.roots.Select(root => root.Get<SceneScript>()).FirstOrDefault(found => found != null) is
+                { } script
+            )
             {
                 BlackOut.instance.SetAlpha(1);
                 yield return Wait.Until(() => IsReady(script));

@@ -83,7 +83,9 @@ public partial class AchievementManager
             Debug.LogWarningFormat("Unreadable achievement records were dropped: {0}", text);
             return new(StoredJson.EMPTY);
         }
-        foreach (var expired in table.FindAll(record => record.achievement is { ready: true } && record.CheckResetData(now)))
+        foreach (
+            var expired in table.FindAll(record => record.achievement is { ready: true } && record.CheckResetData(now))
+        )
             table.Remove(KeyOf(expired));
         return table;
     }

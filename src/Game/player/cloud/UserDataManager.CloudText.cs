@@ -93,7 +93,10 @@ public partial class UserDataManager
 
     private static bool CanBeAppliedWholly(Dictionary<string, object?> members)
     {
-        if (members.TryGetValue(nameof(coreDictStr), out var core) && (core is not string text || ParseCore(text) == null))
+        if (
+            members.TryGetValue(nameof(coreDictStr), out var core)
+            && (core is not string text || ParseCore(text) == null)
+        )
             return false;
         return members.All(member => !IsDuplicateCount(member.Key) || CloudValue.ToInt(member.Value) != null);
     }

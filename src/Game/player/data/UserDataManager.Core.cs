@@ -56,5 +56,4 @@ public partial class UserDataManager
     /// <summary>None for a damaged text, which must never be mistaken for a new player's empty one.</summary>
     private static Dictionary<string, object?>? ParseCore(string text) =>
         text.Length == 0 ? [] : StoredJson.Read<Dictionary<string, object?>>(text);
-
 }

@@ -60,7 +60,12 @@ public class AnalyticsManager : Component
     public void SendLevelUp(int level) => Send("level_up", (LEVEL, level));
 
     public void SendScore(int characterId, int score) =>
-        Send("post_score", ("score", score), (LEVEL, Manager.stat.GetLevel()), ("character", $"Princess {characterId}"));
+        Send(
+            "post_score",
+            ("score", score),
+            (LEVEL, Manager.stat.GetLevel()),
+            ("character", $"Princess {characterId}")
+        );
 
     public void SendEarnCurrency(string currencyName, int value) =>
         Send("earn_virtual_currency", (CURRENCY_NAME, currencyName), (VALUE, value));

@@ -21,7 +21,9 @@ public partial class UXManager
         private SceneObject? _tUI;
 
         private SceneObject? uiRoot =>
-            _tUI.IsAlive() ? _tUI : _tUI = Scenes.roots.FirstOrDefault(root => root.IsAlive() && root.name == ROOT_NAME);
+            _tUI.IsAlive()
+                ? _tUI
+                : _tUI = Scenes.roots.FirstOrDefault(root => root.IsAlive() && root.name == ROOT_NAME);
 
         /// <summary>The scene's one screen of a type, made on first use; null when it has no template.</summary>
         public new T? Get<T>()

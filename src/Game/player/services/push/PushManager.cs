@@ -34,12 +34,15 @@ public class PushManager : Component
             Send(item);
     }
 
-    public void Send(PushItem item) => Send(item.notiType, Clock.ToUtc(item.pushTime) - Clock.utcNow, item.title, item.text);
+    public void Send(PushItem item) =>
+        Send(item.notiType, Clock.ToUtc(item.pushTime) - Clock.utcNow, item.title, item.text);
 
     public void Send(NotificationType notiType, TimeSpan delay, string title, string message)
     {
         if (notiType != NotificationType.Test && Manager.userData.pushNotificationEnabled)
-            Platform.current.notifications.Schedule(new(delay, title, message, ICON_COLOR, Notification.HEART_ICON, silent: false));
+            Platform.current.notifications.Schedule(
+                new(delay, title, message, ICON_COLOR, Notification.HEART_ICON, silent: false)
+            );
     }
 
     private static IEnumerable<PushItem> Reminders(DateTime now)

@@ -36,7 +36,11 @@ public abstract class RequestBase(string address, string version)
     {
         var data = StringHelper.EncryptWithAES256(RemoveOptionalField(this, JsonConvert.SerializeObject(this)));
         using var cancel = new CancellationTokenSource();
-        var transfer = Platform.current.web.Post(baseUrl + address, [new("version", version), new("data", data)], cancel.Token);
+        var transfer = Platform.current.web.Post(
+            baseUrl + address,
+            [new("version", version), new("data", data)],
+            cancel.Token
+        );
 
         var deadline = Time.time + TIMEOUT_SECONDS;
         do yield return null;

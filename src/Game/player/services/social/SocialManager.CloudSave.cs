@@ -109,7 +109,13 @@ public partial class SocialManager
         Action? onParseError = null
     ) =>
         data.Length > 0
-        && userData.ApplySerializedData(Encoding.UTF8.GetString(data), false, ConflictComparisonFunction, onResolved, onParseError);
+        && userData.ApplySerializedData(
+            Encoding.UTF8.GetString(data),
+            false,
+            ConflictComparisonFunction,
+            onResolved,
+            onParseError
+        );
 
     /// <summary>How a slot's data compares with the local state, whoever wrote it. None means it may be replaced.</summary>
     private UserDataConflictResolveResultType Judge(byte[] data) =>

@@ -1,12 +1,12 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>A value of up to three numbers at a time from 0 to 1, and the slope with which smooth motion passes it.</summary>
-public readonly record struct SkeletonKey(float time, Vector3 value, Vector3 slope, KeyEase ease)
+public readonly record struct CurveKey(float time, Vector3 value, Vector3 slope, KeyEase ease)
 {
     private const float OVERSHOOT = 1.7f;
 
     /// <summary>The value at a moment between an earlier key and this one.</summary>
-    public Vector3 Approach(in SkeletonKey from, float moment)
+    public Vector3 Approach(in CurveKey from, float moment)
     {
         float span = time - from.time;
         float t = (moment - from.time) / span;

@@ -1,12 +1,10 @@
-using Thornwhirl.Engine;
-
-namespace Thornwhirl.Baker;
+namespace Thornwhirl.Engine;
 
 /// <summary>Gives keys the slopes that carry motion through them without stopping or overshooting.</summary>
 public static class KeySmoothing
 {
     /// <summary>Returns the keys with slopes; a cycle also gets the keys just before 0 and just after 1.</summary>
-    public static SkeletonKey[] Smooth(List<SkeletonKey> keys, bool isCycle)
+    public static CurveKey[] Smooth(List<CurveKey> keys, bool isCycle)
     {
         if (keys.Count == 1)
             return [.. keys];
@@ -20,19 +18,19 @@ public static class KeySmoothing
         var isClosed = keys[0].time == 0 && keys[^1].time == 1;
         var drift = isClosed ? keys[^1].value - keys[0].value : Vector3.Zero;
         var (before, after) = isClosed ? (keys[^2], keys[1]) : (keys[^1], keys[0]);
-        SkeletonKey[] ring = [Shifted(before, -1, drift), .. keys, Shifted(after, 1, drift)];
-        SkeletonKey[] sloped = [.. keys.Select((key, i) => Sloped(ring[i], key, ring[i + 2]))];
+        CurveKey[] ring = [Shifted(before, -1, drift), .. keys, Shifted(after, 1, drift)];
+        CurveKey[] sloped = [.. keys.Select((key, i) => Sloped(ring[i], key, ring[i + 2]))];
         return isClosed ? sloped : [Shifted(sloped[^1], -1, drift), .. sloped, Shifted(sloped[0], 1, drift)];
     }
 
-    private static SkeletonKey Shifted(SkeletonKey key, int cycles, Vector3 drift) =>
+    private static CurveKey Shifted(CurveKey key, int cycles, Vector3 drift) =>
         key with
         {
             time = key.time + cycles,
             value = key.value + drift * cycles,
         };
 
-    private static SkeletonKey Sloped(SkeletonKey before, SkeletonKey key, SkeletonKey after)
+    private static CurveKey Sloped(CurveKey before, CurveKey key, CurveKey after)
     {
         if (before.time == key.time || key.time == after.time)
             return key;

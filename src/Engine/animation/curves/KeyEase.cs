@@ -1,6 +1,6 @@
 namespace Thornwhirl.Engine;
 
-/// <summary>How a <see cref="SkeletonKey"/> is reached from the one before.</summary>
+/// <summary>How a <see cref="CurveKey"/> is reached from the one before.</summary>
 public enum KeyEase : byte
 {
     Smooth,

@@ -1,6 +1,6 @@
-using Thornwhirl.Engine;
+using System.Globalization;
 
-namespace Thornwhirl.Baker;
+namespace Thornwhirl.Engine;
 
 /// <summary>The words of a track, such as "0:0 .4:20/out @.1 x2", sorted out but with their values still unread.</summary>
 public sealed record KeyText
@@ -17,10 +17,27 @@ public sealed record KeyText
     public float gain { get; private set; } = 1;
     public int repeats { get; private set; } = 1;
 
+    public static string[] Words(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+
+    public static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not a number");
+
+    /// <summary>Reads "#RRGGBB", "x,y", or one number that stands for both.</summary>
+    public static Vector3 Value(string text)
+    {
+        if (text.StartsWith('#') && Color.Parse(text) is var color)
+            return new(color.r, color.g, color.b);
+        return text.Split(',', StringSplitOptions.RemoveEmptyEntries) is [var x, var y]
+            ? new(Number(x), Number(y), 0)
+            : new(Number(text));
+    }
+
     public static KeyText Read(string text)
     {
         var keys = new KeyText();
-        foreach (var word in Parse.Words(text))
+        foreach (var word in Words(text))
             keys.Take(word);
         return keys;
     }
@@ -59,9 +76,9 @@ public sealed record KeyText
         if (word[0] == '=')
             lender = word[1..];
         else if (word[0] == '@')
-            delay += Parse.Number(word[1..]);
+            delay += Number(word[1..]);
         else if (word[0] == '*')
-            gain *= Parse.Number(word[1..]);
+            gain *= Number(word[1..]);
         else if (word[0] == 'x' && int.TryParse(word[1..], out var count) && count > 0)
             repeats = count;
         else if (EASES.TryGetValue(word, out var ease))
@@ -74,7 +91,7 @@ public sealed record KeyText
     {
         float? time = null;
         if (word.Split(':') is [var before, var after])
-            (time, word) = (Parse.Number(before), after);
+            (time, word) = (Number(before), after);
         if (word.Split('/') is not [var value, var name])
             return (time, word, null);
         return EASES.TryGetValue(name, out var ease)

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Desktop;
+
+/// <summary>Skia on the current GL context's back buffer.</summary>
+internal sealed class GlSurface : IDisposable
+{
+    public const int STENCIL_BITS = 8;
+
+    private const uint GL_RGBA8 = 0x8058;
+    private const long TEXTURE_BUDGET = 256 << 20;
+
+    private readonly GRContext _context;
+    private SKSurface? _window;
+    private SKSizeI _windowSize;
+    private SKSurface? _reduced;
+    private SKSizeI _reducedSize;
+
+    private GlSurface(GRContext context)
+    {
+        _context = context;
+        _context.SetResourceCacheLimit(TEXTURE_BUDGET);
+    }
+
+    /// <summary>Null when the context cannot serve Skia.</summary>
+    public static GlSurface? Create()
+    {
+        // SDL's loader answers every name, and Skia crashes calling the EGL functions that it thinks it has found.
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+    }
+
+    /// <summary>Draws the game's screen over an area of the window, at no more than the resolution that the game set.</summary>
+    public void Draw(SKSizeI windowSize, SKRect area)
+    {
+        var canvas = WindowSurface(windowSize).Canvas;
+        var renderer = Runtime.System<RenderSystem>();
+        var (width, height) = Screen.resolution;
+        canvas.Clear(SKColors.Black);
+        if (area.Height <= height)
+            renderer.DrawScreen(canvas, area);
+        else
+        {
+            var reduced = ReducedSurface(new SKSizeI(width, height));
+            reduced.Canvas.Clear(SKColors.Black);
+            renderer.DrawScreen(reduced.Canvas, SKRect.Create(width, height));
+            using var frame = reduced.Snapshot();
+            canvas.DrawImage(frame, area, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        _context.Flush(submit: true);
+    }
+
+    public void Dispose()
+    {
+        _reduced?.Dispose();
+        _window?.Dispose();
+        _context.Dispose();
+    }
+
+    private SKSurface WindowSurface(SKSizeI size)
+    {
+        if (_window is not null && size == _windowSize)
+            return _window;
+
+        _window?.Dispose();
+        _windowSize = size;
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            STENCIL_BITS,
+            new GRGlFramebufferInfo(0, GL_RGBA8)
+        );
+        return _window = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private SKSurface ReducedSurface(SKSizeI size)
+    {
+        if (_reduced is not null && size == _reducedSize)
+            return _reduced;
+
+        _reduced?.Dispose();
+        _reducedSize = size;
+        return _reduced = SKSurface.Create(
+            _context,
+            budgeted: false,
+            new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888)
+        );
+    }
+}

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Desktop;
+
+/// <summary>The system window with its GL context, into which the phone's screen is letterboxed.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    public const string TITLE = "Thornwhirl";
+
+    private const int FIRST_WIDTH = 1280;
+    private const int FIRST_HEIGHT = 720;
+    private const int SMALLEST_WIDTH = 320;
+    private const int SMALLEST_HEIGHT = 180;
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+    private readonly GlSurface _surface;
+    private Rect? _typingArea;
+
+    public Window()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+            throw new StartupException("Thornwhirl needs a display to open its window on, and none was found.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.STENCIL_BITS);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _handle = SDL_CreateWindow(
+            TITLE,
+            FIRST_WIDTH,
+            FIRST_HEIGHT,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        _surface =
+            (_context is null ? null : GlSurface.Create())
+            ?? throw new StartupException(
+                "Thornwhirl needs OpenGL, and this system's graphics driver does not offer it."
+            );
+        SDL_SetWindowMinimumSize(_handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    private SKSizeI pixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>The pixels of the window that show the screen.</summary>
+    private SKRect screenArea =>
+        SKRectI.Round(SKRect.Create(pixelSize).AspectFit(new SKSize(Screen.WIDTH, Screen.HEIGHT)));
+
+    /// <summary>Draws the game's frame and shows it.</summary>
+    public void Present()
+    {
+        _surface.Draw(pixelSize, screenArea);
+        SDL_GL_SwapWindow(_handle);
+    }
+
+    /// <summary>The screen position under a point of the window.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var area = screenArea;
+        float density = SDL_GetWindowPixelDensity(_handle);
+        return new Vector2((x * density - area.Left) / area.Width, (area.Bottom - y * density) / area.Height)
+            * Screen.SIZE;
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_handle, !SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Turns text input on beside an area of the screen, or off.</summary>
+    public void SetTypingArea(Rect? typingArea)
+    {
+        if (typingArea == _typingArea)
+            return;
+
+        _typingArea = typingArea;
+        if (typingArea is not { } field)
+        {
+            SDL_StopTextInput(_handle);
+            return;
+        }
+
+        var area = screenArea;
+        float density = SDL_GetWindowPixelDensity(_handle);
+        float scale = area.Width / Screen.WIDTH / density;
+        var place = new SDL_Rect
+        {
+            x = (int)(area.Left / density + field.x * scale),
+            y = (int)(area.Bottom / density - field.yMax * scale),
+            w = (int)(field.width * scale),
+            h = (int)(field.height * scale),
+        };
+        SDL_SetTextInputArea(_handle, &place, 0);
+        SDL_StartTextInput(_handle);
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(
+            (int)sprite.size.X,
+            (int)sprite.size.Y,
+            SKColorType.Rgba8888,
+            SKAlphaType.Unpremul
+        );
+        using (var canvas = new SKCanvas(bitmap))
+        using (var painter = new Painter())
+        {
+            canvas.Clear();
+            painter.Begin(canvas, bitmap.Info.Rect, sprite.bounds);
+            painter.DrawSprite(sprite, Color.WHITE);
+        }
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(_handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Shows the system's message box and waits until it is closed.</summary>
+    public void ShowMessage(string title, string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, _handle))
+            Console.Error.WriteLine(message);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    // With no display SDL quietly picks a driver that shows nothing, which is right only when it was asked for.
+    private static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+}

@@ -1,0 +1,6 @@
+using System.CommandLine;
+using Thornwhirl.Workbench;
+
+return new RootCommand("Drives the real game without a window.") { CheckCommand.Create(), ShotsCommand.Create() }
+    .Parse(args)
+    .Invoke();

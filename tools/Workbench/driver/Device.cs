@@ -1,0 +1,19 @@
+namespace Thornwhirl.Workbench;
+
+/// <summary>The simulated phone on which a <see cref="GameDriver"/> runs the game. It outlives restarts.</summary>
+public sealed record Device
+{
+    public int seed { get; init; } = 1;
+
+    /// <summary>The system's language: "en", "ko" or "ja".</summary>
+    public string language { get; init; } = "en";
+
+    public SteppedClock clock { get; init; } = new();
+
+    public PreferenceStore preferences { get; init; } = PreferenceStore.InMemory();
+
+    public Platform platform { get; init; } = new();
+
+    /// <summary>Runs at the first launch once the managers exist, before the first scene: the place to grow a profile.</summary>
+    public Action? profile { get; init; }
+}

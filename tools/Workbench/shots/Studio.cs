@@ -1,0 +1,34 @@
+namespace Thornwhirl.Workbench;
+
+/// <summary>What a shot works with: it launches the game in the asked language and saves pictures of it.</summary>
+internal sealed class Studio(string name, string folder, string language) : IDisposable
+{
+    private const int WIDTH = 1280;
+    private const int HEIGHT = 720;
+
+    private GameDriver? _game;
+
+    /// <summary>Launches the game, closing the launch before it.</summary>
+    public GameDriver Launch(Device? device = null)
+    {
+        Dispose();
+        return _game = new GameDriver((device ?? new Device()) with { language = language });
+    }
+
+    /// <summary>Saves the screen as "Name.png", or "Name-variant.png".</summary>
+    public void Save(string? variant = null) => Save(Runtime.System<RenderSystem>().Capture(WIDTH, HEIGHT), variant);
+
+    public void Save(Texture picture, string? variant = null)
+    {
+        string file = Path.Combine(folder, variant is null ? $"{name}.png" : $"{name}-{variant}.png");
+        File.WriteAllBytes(file, picture.EncodePng());
+        Console.WriteLine(file);
+    }
+
+    public void Dispose()
+    {
+        var game = _game;
+        _game = null;
+        game?.Dispose();
+    }
+}

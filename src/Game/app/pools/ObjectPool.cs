@@ -48,6 +48,14 @@ public class ObjectPool
 
     private static SceneObject parking => ResourceManager.instance.sceneObject;
 
+    /// <summary>A pool that works from the object itself and starts with <paramref name="size"/> copies.</summary>
+    public static ObjectPool Filled(SceneObject original, int size)
+    {
+        var pool = new ObjectPool(original);
+        pool.SetSize(size);
+        return pool;
+    }
+
     /// <param name="verbose">Whether growing a pool that never had an original ends the game.</param>
     public void SetSize(int size, bool increaseOnly = false, bool verbose = true)
     {

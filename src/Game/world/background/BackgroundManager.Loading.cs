@@ -6,6 +6,9 @@ public partial class BackgroundManager
 {
     public const string SNOW_EFFECT = "FX_Environment_Dawn_snow";
 
+    private const int AMBIENT_ORDER = 500;
+    private const float AMBIENT_HEIGHT = 750;
+
     public bool loadBackground = true;
     public SceneObject groupBack = null!;
     public SpriteRenderer tempBackground = null!;
@@ -19,7 +22,7 @@ public partial class BackgroundManager
         Clear();
         TextAsset? asset = null;
         if (filename is not null)
-            yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text, false);
+            yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text);
         if (asset is not null)
         {
             _bgFilename = filename;
@@ -51,7 +54,7 @@ public partial class BackgroundManager
         _numAddBackgroundTasks = model.resources.Length;
         foreach (var element in model.resources)
         {
-            StartRoutine(Manager.asset.LoadAssetBundleAssetAsync<Sprite>(MapModel.BUNDLE, element.spriteName, Arrive, false));
+            StartRoutine(Manager.asset.LoadAssetBundleAssetAsync<Sprite>(MapModel.BUNDLE, element.spriteName, Arrive));
 
             void Arrive(Sprite? sprite)
             {
@@ -71,15 +74,25 @@ public partial class BackgroundManager
             if (region.bgFileName != "")
                 yield return LoadAsync(region.bgFileName);
             if (Manager.IsSnowDay())
-                yield return LoadAmbientEffect(SNOW_EFFECT);
+                AddAmbientEffect(SNOW_EFFECT);
             else if (Manager.userData.graphicQuality != GraphicQuality.Low && region.bgFxName != "")
-                yield return LoadAmbientEffect(region.bgFxName);
+                AddAmbientEffect(region.bgFxName);
         }
         _waitLoad = false;
     }
 
-    private static IEnumerator LoadAmbientEffect(string name) =>
-        Manager.asset.LoadAssetBundleTemplateAsync(MapModel.BUNDLE, name, effect => effect?.SetActive(true), false);
+    /// <summary>The effects are drawn at rest around their origin; here they are put in the view and into the wind.</summary>
+    private static void AddAmbientEffect(string name)
+    {
+        var effect = Assets.Effect(name, SortingLayers.TileObject, AMBIENT_ORDER);
+        var middleOfView = new Vector2(CameraManager.instance.mainCamera.sceneObject.x, AMBIENT_HEIGHT);
+        foreach (var system in effect.GetAllInChildren<ParticleSystem>())
+        {
+            system.sceneObject.localPosition += middleOfView;
+            system.sceneObject.Add(new MapAirParticle { perspective = 0.8f, shiftXOverRunSpeed = 0.5f, expandWidthOverRunSpeed = 0.5f });
+        }
+        Scenes.Add(effect);
+    }
 
     private void AddLayer(BackgroundElementModel element, Sprite sprite)
     {

@@ -81,9 +81,9 @@ public class CoinController : Component
         if (addCoin)
         {
             gainComplete = true;
-            RunEvents.Raise(isGem ? MissionCheckCode.GainCoinGem : MissionCheckCode.GainCoinGold);
+            (isGem ? MissionCheckCode.GainCoinGem : MissionCheckCode.GainCoinGold).Raise();
             Manager.audio.PlayGetCoin();
-            RunEvents.Raise(MissionCheckCode.GainCoin, coinValue);
+            MissionCheckCode.GainCoin.Raise(coinValue);
             collider.isTrigger = false;
         }
         this.owner = owner;

@@ -103,7 +103,7 @@ public partial class CoinManager : SingletonWithinScene<CoinManager>
 
     private CoinController Place(CoinController kind, Vector2 position)
     {
-        var coin = _coinPools[kind].Get<CoinController>(sceneObject, true);
+        var coin = _coinPools[kind].Get<CoinController>(sceneObject);
         coin.defaultCoin = kind;
         coin.Reset();
         coin.sceneObject.position = position;

@@ -74,7 +74,7 @@ public class ItemController : Component
         var player = _gameManager.player;
         if (limitedRegionId == 0)
         {
-            RunEvents.Raise(MissionCheckCode.GainItem);
+            MissionCheckCode.GainItem.Raise();
             EventManager.TriggerEvent("totalItem", 1);
             if ((player.flyCharge > 0 || player.sleepyhead >= 1) && !player.flyByflyCharge)
                 player.SpecialAbilityGaugeByCount++;

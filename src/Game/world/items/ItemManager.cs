@@ -39,7 +39,7 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
     public void CreateItemVfx(ItemController item)
     {
         if (vfxItemGetParticle is not null)
-            VfxManager.instance.PlayOnce(vfxItemGetParticle, item.sceneObject.position);
+            VfxManager.instance.PlayCopy(vfxItemGetParticle, item.sceneObject.position);
     }
 
     public void SetRandomItemOriginal(ItemController item)
@@ -95,7 +95,7 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
 
     private ItemController Place(ItemController template, Vector2 position)
     {
-        var item = _itemPools[template].Get<ItemController>(sceneObject, true);
+        var item = _itemPools[template].Get<ItemController>(sceneObject);
         if (item.itemType == ItemType.random)
             SetRandomItemOriginal(item);
         item.defaultItem = template;

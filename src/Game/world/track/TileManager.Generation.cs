@@ -67,12 +67,12 @@ public partial class TileManager
         return tile;
     }
 
-    private TileController TakePrinceTile() => _princeTilePool!.Get<TileController>(null, true);
+    private TileController TakePrinceTile() => _princeTilePool!.Get<TileController>();
 
     private TileController TakeRandomTile()
     {
         int index = Random.Range(0, defaultTiles.Count);
-        var tile = _tilePoolDict[index].Get<TileController>(null, true);
+        var tile = _tilePoolDict[index].Get<TileController>();
         tile.Clear();
         tile.defaultTile = defaultTiles[index];
         return tile;

@@ -30,7 +30,7 @@ public partial class TileManager
     {
         Clear();
         TextAsset? asset = null;
-        yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text, false);
+        yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text);
         if (asset is null)
         {
             _waitLoad = false;
@@ -134,7 +134,7 @@ public partial class TileManager
     private void RequestSprite(string spriteName, Action<Sprite> use)
     {
         _numAddTileTasks++;
-        StartRoutine(Manager.asset.LoadAssetBundleAssetAsync<Sprite>(MapModel.BUNDLE, spriteName, Arrive, false));
+        StartRoutine(Manager.asset.LoadAssetBundleAssetAsync<Sprite>(MapModel.BUNDLE, spriteName, Arrive));
 
         void Arrive(Sprite? sprite)
         {

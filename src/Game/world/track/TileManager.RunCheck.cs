@@ -10,7 +10,7 @@ public partial class TileManager
         if (totalRun - _runCheckValue <= GameHelper.PIXEL_PER_METER)
             return;
 
-        RunEvents.Raise(ConfigMissionCheckCode.MissionCheckCode.TileRun);
+        ConfigMissionCheckCode.MissionCheckCode.TileRun.Raise();
         _runCheckValue += GameHelper.PIXEL_PER_METER;
         EventManager.TriggerEvent("totalRun", 1);
         EventManager.TriggerEvent("run", (int)GameHelper.PixelToMeter(totalRun));

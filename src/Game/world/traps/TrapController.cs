@@ -44,7 +44,7 @@ public class TrapController : UnitController
         if (saCharacter is not null)
         {
             PlayCharacterAnimation(FLY_ANIMATION, true);
-            saCharacter.isVisible = true;
+            saCharacter.enabled = true;
             Require<SpriteRenderer>().enabled = false;
         }
         if (localParticleVfx is not null)
@@ -70,7 +70,7 @@ public class TrapController : UnitController
 
     public float PlayCharacterAnimation(string aniName, bool bLoop) => saCharacter.PlayAlone(aniName, bLoop);
 
-    public void OnTriggerEnter(Collider other)
+    public override void OnTriggerEnter(Collider other)
     {
         if (isDestructible && Tags.IsAttack(other))
             Kick(0);

@@ -29,7 +29,7 @@ public partial class TrapManager
             _player.SpecialAbilityIndicatorValue = _player.attackBuffByRosteredPhoenix / _player.rosteredPhoenix * 0.1f;
         }
 
-        RunEvents.Raise(MissionCheckCode.PassTrapPhoenix);
+        MissionCheckCode.PassTrapPhoenix.Raise();
         EventManager.TriggerEvent("avoidMissile", 1);
         EventManager.TriggerEvent("totalAvoidMissile", 1);
         if (missile.isLastOfTraps)
@@ -48,7 +48,7 @@ public partial class TrapManager
         }
         if (_player.IsGrounded)
         {
-            RunEvents.Raise(MissionCheckCode.PassTrapFall);
+            MissionCheckCode.PassTrapFall.Raise();
             trap.isCheckedMission = true;
         }
     }

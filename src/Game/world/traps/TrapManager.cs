@@ -138,7 +138,7 @@ public partial class TrapManager : SingletonWithinScene<TrapManager>
 
     private TrapController Take(TrapController template)
     {
-        var trap = _trapPools[template].Get<TrapController>(sceneObject, true);
+        var trap = _trapPools[template].Get<TrapController>(sceneObject);
         trap.defaultTrap = template;
         trap.ResetParameters();
         _traps.Add(trap);

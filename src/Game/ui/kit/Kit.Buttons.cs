@@ -8,7 +8,7 @@ public static partial class Kit
         var face = new ButtonFace { hue = hue };
         var button = BlankButton(name, hue, onClick);
         if (icon is not null)
-            button.Children(Picture("Icon", icon).As(out face.icon));
+            face.icon = button.Children(Picture("Icon", icon)).Child("Icon").Require<Image>();
         return button.Children(Label("Text", Theme.LIGHT.Sized(40), wording).Size(0).As(out face.label)).With(face);
     }
 

@@ -11,7 +11,7 @@ public static partial class Kit
     private const float CARVING_PITCH = 90;
 
     /// <summary>The root of a screen: it covers the display and has the canvas and group that the screen stack drives.</summary>
-    public static SceneObject ScreenRoot(string name) => Area(name).With(new Canvas()).With(new CanvasGroup());
+    public static SceneObject ScreenRoot(string name) => Area(name).OnLayer(Layers.UI).With(new Canvas { sortingLayer = SortingLayers.UI }).With(new CanvasGroup());
 
     /// <summary>Dims and blocks whatever is behind the screen.</summary>
     public static SceneObject Backdrop(Action? onClick = null)

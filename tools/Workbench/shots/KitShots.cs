@@ -41,7 +41,7 @@ internal static class KitShots
         screen.Require<Canvas>().sortingOrder = ABOVE_EVERY_SCREEN;
         screen.Copy();
         game.Wait(0.5);
-        studio.Snap();
+        studio.Save();
     }
 
     private static SceneObject Menu() =>
@@ -56,7 +56,9 @@ internal static class KitShots
 
     private static SceneObject[] Shelf() =>
         [
-            ScrollStrip("Wares", 10, Enumerable.Range(0, WARES.Length).Select(Ware)).Stretch(30, 8, 30, 160).Padded(22, 32, 22, 0),
+            ScrollStrip("Wares", 10, Enumerable.Range(0, WARES.Length).Select(Ware))
+                .Stretch(30, 8, 30, 160)
+                .Padded(22, 32, 22, 0),
             Label("Heading", Theme.HEADING, "Stable collection").BottomLeft(70, 86),
             Label("Hint", Theme.SMALL, "Own 10 mounts to open the chest").BottomLeft(70, 56),
             Gauge("Owned", Hue.Green, 760).BottomRight(110, 56).Filled(0.6f).Saying("6 / 10"),
@@ -66,9 +68,10 @@ internal static class KitShots
     private static SceneObject Ware(int index)
     {
         var (name, about, hue, prize) = WARES[index];
-        var buy = index == 0
-            ? TextButton("Ride", Hue.Orange, "Riding", icon: "kit_check")
-            : PriceButton("Buy", index == 1 ? "kit_coin" : "kit_glint").Saying(index == 1 ? "8,500" : "120");
+        var buy =
+            index == 0
+                ? TextButton("Ride", Hue.Orange, "Riding", icon: "kit_check")
+                : PriceButton("Buy", index == 1 ? "kit_coin" : "kit_glint").Saying(index == 1 ? "8,500" : "120");
         buy.Require<Button>().interactable = index != 3;
         return Card(name, isGolden: index == 3)
             .Children(
@@ -83,10 +86,16 @@ internal static class KitShots
 
     private static SceneObject[] Quests() =>
         [
-            Node("Tabs").Row(6).TopLeft(100, 100).Children(TopTab("Daily", true, "Daily"), TopTab("Weekly", false, "Weekly")),
+            Node("Tabs")
+                .Row(6)
+                .TopLeft(100, 100)
+                .Children(TopTab("Daily", true, "Daily"), TopTab("Weekly", false, "Weekly")),
             Inset("Hollow")
                 .Stretch(84, 178, 84, 90)
-                .Children(ScrollList("List", 4, WARES.Select((ware, index) => Quest(ware.name, ware.about, index))).Stretch(6, 6, 22, 6)),
+                .Children(
+                    ScrollList("List", 4, WARES.Select((ware, index) => Quest(ware.name, ware.about, index)))
+                        .Stretch(6, 6, 22, 6)
+                ),
         ];
 
     private static SceneObject Quest(string name, string about, int index) =>
@@ -96,7 +105,10 @@ internal static class KitShots
                 Icon("Icon", WARES[index].prize, 90).Left(30, 4),
                 Label("Name", Theme.HEADING.Sized(32), name).TopLeft(136, 22),
                 Label("About", Theme.SMALL, about).Size(500, 30).TopLeft(136, 60).AlignLeft(),
-                SlimGauge("Gauge", Hue.Green, 480, 30).TopLeft(134, 92).Filled(1 - index * 0.32f).Saying($"{10 - index * 3} / 10"),
+                SlimGauge("Gauge", Hue.Green, 480, 30)
+                    .TopLeft(134, 92)
+                    .Filled(1 - index * 0.32f)
+                    .Saying($"{10 - index * 3} / 10"),
                 TextButton("Claim", index == 0 ? Hue.Green : Hue.Wood, "Receive").Size(210, 84).Right(28)
             );
 
@@ -113,7 +125,12 @@ internal static class KitShots
                     RoundButton("Share", Hue.Purple, "kit_share"),
                     RoundButton("Gear", Hue.Wood, "kit_gear")
                 ),
-            Node("Answers").Row(20).Children(TextButton("No", Hue.Red, "キャンセル"), TextButton("Ad", Hue.Blue, "광고 보기", icon: "kit_ad")),
+            Node("Answers")
+                .Row(20)
+                .Children(
+                    TextButton("No", Hue.Red, "キャンセル"),
+                    TextButton("Ad", Hue.Blue, "광고 보기", icon: "kit_ad")
+                ),
             TextField("Name", "Enter text..."),
             SpeechBubble("Speech", "Wait for me, my prince! 왕자님!"),
             Node("Notes")
@@ -121,7 +138,9 @@ internal static class KitShots
                 .Padded(0, 36, 0, 0)
                 .Children(
                     Note("Note").Children(Label("Text", Theme.ACCENT, "Whack goblins")),
-                    Pill("Pill").Size(240, 50).Children(Label("Text", Theme.LIGHT_SMALL, "<color=yellow>BEST</color> 342,900"))
+                    Pill("Pill")
+                        .Size(240, 50)
+                        .Children(Label("Text", Theme.LIGHT_SMALL, "<color=yellow>BEST</color> 342,900"))
                 ),
         ];
 

@@ -3,15 +3,38 @@ namespace Thornwhirl.Game;
 /// <summary>Makes a node arrange its shown children. Along an axis on which it has no size, it fits itself to them.</summary>
 public static class Arrangement
 {
-    public static SceneObject Row(this SceneObject node, float spacing = 0, TextAnchor alignment = TextAnchor.MiddleCenter) =>
-        node.Arranged(new LineLayout { spacing = spacing, alignment = alignment });
+    public static SceneObject Row(
+        this SceneObject node,
+        float spacing = 0,
+        TextAnchor alignment = TextAnchor.MiddleCenter
+    ) => node.Arranged(new LineLayout { spacing = spacing, alignment = alignment });
 
     /// <summary>With <paramref name="stretch"/>, the children are made as wide as the column.</summary>
-    public static SceneObject Column(this SceneObject node, float spacing = 0, TextAnchor alignment = TextAnchor.UpperCenter, bool stretch = false) =>
-        node.Arranged(new LineLayout { isVertical = true, spacing = spacing, alignment = alignment, stretchesItems = stretch });
+    public static SceneObject Column(
+        this SceneObject node,
+        float spacing = 0,
+        TextAnchor alignment = TextAnchor.UpperCenter,
+        bool stretch = false
+    ) =>
+        node.Arranged(
+            new LineLayout
+            {
+                isVertical = true,
+                spacing = spacing,
+                alignment = alignment,
+                stretchesItems = stretch,
+            }
+        );
 
     public static SceneObject Grid(this SceneObject node, int columns, float spacing = 0) =>
-        node.Arranged(new GridLayout { columns = columns, spacing = spacing, alignment = TextAnchor.UpperCenter });
+        node.Arranged(
+            new GridLayout
+            {
+                columns = columns,
+                spacing = spacing,
+                alignment = TextAnchor.UpperCenter,
+            }
+        );
 
     /// <summary>Keeps a row's, column's or grid's children away from its edges; on a scroll list, its content's.</summary>
     public static SceneObject Padded(this SceneObject node, float left, float top, float right, float bottom)
@@ -21,7 +44,8 @@ public static class Arrangement
         return node;
     }
 
-    public static SceneObject Padded(this SceneObject node, float padding) => node.Padded(padding, padding, padding, padding);
+    public static SceneObject Padded(this SceneObject node, float padding) =>
+        node.Padded(padding, padding, padding, padding);
 
     /// <summary>As wide as the node's text or arranged children, up to a limit.</summary>
     public static SceneObject FitWidth(this SceneObject node, float max = float.PositiveInfinity)

@@ -3,7 +3,13 @@ namespace Thornwhirl.Game;
 public static partial class Kit
 {
     /// <summary>A glossy button, 280 by 96, that keeps its "Icon" (if it has one) and "Text" centred at any size.</summary>
-    public static SceneObject TextButton(string name, Hue hue, Wording wording = default, Action? onClick = null, string? icon = null)
+    public static SceneObject TextButton(
+        string name,
+        Hue hue,
+        Wording wording = default,
+        Action? onClick = null,
+        string? icon = null
+    )
     {
         var face = new ButtonFace { hue = hue };
         var button = BlankButton(name, hue, onClick);
@@ -13,8 +19,12 @@ public static partial class Kit
     }
 
     /// <summary>A <see cref="TextButton"/> for a price in "kit_coin" or "kit_glint".</summary>
-    public static SceneObject PriceButton(string name, string currencyIcon, Action? onClick = null, Hue hue = Hue.Green) =>
-        TextButton(name, hue, default, onClick, currencyIcon);
+    public static SceneObject PriceButton(
+        string name,
+        string currencyIcon,
+        Action? onClick = null,
+        Hue hue = Hue.Green
+    ) => TextButton(name, hue, default, onClick, currencyIcon);
 
     /// <summary>A glossy button with nothing on it. The middle of its top is 6 above that of its rectangle.</summary>
     public static SceneObject BlankButton(string name, Hue hue, Action? onClick = null) =>
@@ -28,20 +38,30 @@ public static partial class Kit
         return PaintedButton(name, "round", hue, onClick).Children(picture);
     }
 
-    public static SceneObject CloseButton(string name, Action? onClick) => RoundButton(name, Hue.Red, "kit_close", onClick);
+    public static SceneObject CloseButton(string name, Action? onClick) =>
+        RoundButton(name, Hue.Red, "kit_close", onClick);
 
     /// <summary>A bare picture that can be clicked.</summary>
     public static SceneObject IconButton(string name, string icon, float size, Action? onClick = null) =>
         Icon(name, icon, size).OnClick(onClick);
 
     /// <summary>A tab of a <see cref="SideMenu"/>, with a "Text" and perhaps an "Icon". The selected one points at the page.</summary>
-    public static SceneObject SideTab(string name, bool isSelected, Wording wording = default, string? icon = null, Action? onClick = null)
+    public static SceneObject SideTab(
+        string name,
+        bool isSelected,
+        Wording wording = default,
+        string? icon = null,
+        Action? onClick = null
+    )
     {
         var tab = Panel(name, isSelected ? "kit_tab_side_on" : "kit_tab_side").OnClick(onClick);
         if (icon is not null)
             tab.Children(Icon("Icon", icon, isSelected ? 96 : 86).Left(18, 6));
         var style = isSelected ? Theme.LIGHT.Sized(44) : Theme.CAPTION;
-        float left = icon is null ? 22 : isSelected ? 124 : 112;
+        float left =
+            icon is null ? 22
+            : isSelected ? 124
+            : 112;
         var label = Label("Text", style, wording).Stretch(left, 16, isSelected ? 48 : 20, 26);
         return tab.Children(icon is null ? label : label.AlignLeft());
     }
@@ -51,7 +71,9 @@ public static partial class Kit
         Panel(name, isSelected ? "kit_tab_top_on" : "kit_tab_top")
             .Width(240)
             .OnClick(onClick)
-            .Children(Label("Text", isSelected ? Theme.LIGHT : Theme.CAPTION.Sized(32), wording).Stretch(20, 14, 20, 14));
+            .Children(
+                Label("Text", isSelected ? Theme.LIGHT : Theme.CAPTION.Sized(32), wording).Stretch(20, 14, 20, 14)
+            );
 
     /// <summary>A line to type in, 640 by 96, with a "Text" and a "Placeholder".</summary>
     public static SceneObject TextField(string name, Wording placeholder = default, Action? onReturn = null)
@@ -60,7 +82,10 @@ public static partial class Kit
         return Panel(name, "kit_field")
             .Size(640, 96)
             .Children(
-                Label("Placeholder", Theme.BODY.In(Theme.FADED), placeholder).Stretch(36, 16, 28, 12).AlignLeft().As(out field.placeholder),
+                Label("Placeholder", Theme.BODY.In(Theme.FADED), placeholder)
+                    .Stretch(36, 16, 28, 12)
+                    .AlignLeft()
+                    .As(out field.placeholder),
                 Label("Text", Theme.MESSAGE).Stretch(28, 16, 28, 12).AlignLeft().Plain().As(out field.label)
             )
             .With(field);

@@ -8,10 +8,12 @@ public static partial class Kit
     private const float SIDE_MENU_WIDTH = 295;
     private const float POPUP_TITLE_SCALE = 0.8f;
     private const float POPUP_VINE_SCALE = 0.75f;
+    private const float TITLE_VINES_FROM_WIDTH = 1280;
     private const float CARVING_PITCH = 90;
 
     /// <summary>The root of a screen: it covers the display and has the canvas and group that the screen stack drives.</summary>
-    public static SceneObject ScreenRoot(string name) => Area(name).OnLayer(Layers.UI).With(new Canvas { sortingLayer = SortingLayers.UI }).With(new CanvasGroup());
+    public static SceneObject ScreenRoot(string name) =>
+        Area(name).OnLayer(Layers.UI).With(new Canvas { sortingLayer = SortingLayers.UI }).With(new CanvasGroup());
 
     /// <summary>Dims and blocks whatever is behind the screen.</summary>
     public static SceneObject Backdrop(Action? onClick = null)
@@ -21,7 +23,12 @@ public static partial class Kit
     }
 
     /// <summary>The board of a whole screen, 1756 by 896, with "FrameTitle/TitleText" and "Close" over its content.</summary>
-    public static SceneObject FullFrame(string name, Wording title, Action? onClose, params IEnumerable<SceneObject> content) =>
+    public static SceneObject FullFrame(
+        string name,
+        Wording title,
+        Action? onClose,
+        params IEnumerable<SceneObject> content
+    ) =>
         Board(name)
             .Size(FRAME_WIDTH, FRAME_HEIGHT)
             .Center(0, -51)
@@ -34,15 +41,27 @@ public static partial class Kit
     /// A centred board with a parchment under its content, which should keep 80 from the edges (110 under a title).
     /// Without a title (<c>default</c>) or an action there is no "FrameTitle/TitleText" or "Close".
     /// </summary>
-    public static SceneObject PopupFrame(string name, float width, float height, Wording title, Action? onClose, params IEnumerable<SceneObject> content)
+    public static SceneObject PopupFrame(
+        string name,
+        float width,
+        float height,
+        Wording title,
+        Action? onClose,
+        params IEnumerable<SceneObject> content
+    )
     {
         var popup = Board(name)
             .Size(width, height)
-            .Children(Parchment("Parchment").Stretch(50, 50, 50, 55))
+            .Children(Parchment("Parchment").Stretch(38, 40, 38, 44))
             .Children(content)
             .Children(Vines(POPUP_VINE_SCALE));
         if (title != default)
-            popup.Children(TitlePlate("FrameTitle", title, hasVines: width >= 1100).Anchor(0.5f, 1, 0, 4).Pivot(0.5f, 0.5f).Scaled(POPUP_TITLE_SCALE));
+            popup.Children(
+                TitlePlate("FrameTitle", title, hasVines: width >= TITLE_VINES_FROM_WIDTH)
+                    .Anchor(0.5f, 1, 0, 4)
+                    .Pivot(0.5f, 0.5f)
+                    .Scaled(POPUP_TITLE_SCALE)
+            );
         return popup.Closable(onClose);
     }
 
@@ -54,7 +73,11 @@ public static partial class Kit
     public static SceneObject SideMenu(string name, params IEnumerable<SceneObject> tabs)
     {
         var content = Node("Content").Top().Wide().Column(12, TextAnchor.UpperLeft).Padded(6, 26, 0, 16).Children(tabs);
-        return Node(name).Width(372).Left(48).Tall(58, 52).Children(ScrollArea("Scroll View", content, hasThumb: false));
+        return Node(name)
+            .Width(372)
+            .Left(48)
+            .Tall(58, 52)
+            .Children(ScrollArea("Scroll View", content, hasThumb: false));
     }
 
     /// <summary>Dark planks in a wooden frame whose rim is 45 wide.</summary>
@@ -70,7 +93,7 @@ public static partial class Kit
         return plate
             .Children(Decal("Plate", "kit_title").Stretch())
             .Children(BothSides("kit_title_rose"))
-            .Children(Label("TitleText", Theme.TITLE, title).Size(390, 96).Center(0, -4));
+            .Children(Label("TitleText", Theme.TITLE.Sized(96), title).Size(390, 100).Center(0, -2));
     }
 
     /// <summary>Roses and thorns over three corners of the parent.</summary>
@@ -91,7 +114,11 @@ public static partial class Kit
     private static SceneObject Trim() =>
         Area("Trim")
             .Children(Tiled("Carving", "kit_carving").Width(10 * CARVING_PITCH).Bottom(16))
-            .Children(from side in new[] { 0, 1 } from y in new[] { 170, 0, -130 } select Pinned("kit_nail", side, 0.5f, side == 0 ? 25 : -25, y));
+            .Children(
+                from side in new[] { 0, 1 }
+                from y in new[] { 170, 0, -130 }
+                select Pinned("kit_nail", side, 0.5f, side == 0 ? 25 : -25, y)
+            );
 
     private static SceneObject Tiled(string name, string sprite) =>
         Drawn(name, sprite, new Image { drawMode = DrawMode.Tiled, blocksPointer = false });

@@ -20,7 +20,8 @@ public static partial class Kit
     public static SceneObject Plank(string name) => Decal(name, "kit_plank");
 
     /// <summary>A framed cream row, 130 high unless it is told otherwise. Its rim is 18 wide.</summary>
-    public static SceneObject ListRow(string name, bool isGolden = false) => Panel(name, isGolden ? "kit_row_gold" : "kit_row");
+    public static SceneObject ListRow(string name, bool isGolden = false) =>
+        Panel(name, isGolden ? "kit_row_gold" : "kit_row");
 
     /// <summary>An upright wooden card, 300 by 560, with a cream "Face" 18 inside its edges.</summary>
     public static SceneObject Card(string name, bool isGolden = false) =>
@@ -33,7 +34,8 @@ public static partial class Kit
 
     /// <summary>A band across a card, 304 by 72, with a "Text".</summary>
     public static SceneObject Ribbon(string name, Hue hue, Wording wording = default) =>
-        Decal(name, Painted("ribbon", hue)).Children(Label("Text", Theme.LIGHT.Sized(32), wording).Stretch(20, 8, 20, 20));
+        Decal(name, Painted("ribbon", hue))
+            .Children(Label("Text", Theme.LIGHT.Sized(32), wording).Stretch(20, 8, 20, 20));
 
     /// <summary>A red heading with swallow tails, 640 by 120, with a "Text".</summary>
     public static SceneObject Banner(string name, Wording wording = default) =>

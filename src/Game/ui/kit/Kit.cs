@@ -25,7 +25,8 @@ public static partial class Kit
     public static SceneObject Panel(string name, string sprite) => Drawn(name, sprite, new Image());
 
     /// <summary>A <see cref="Panel"/> that lets the pointer through.</summary>
-    public static SceneObject Decal(string name, string sprite) => Drawn(name, sprite, new Image { blocksPointer = false });
+    public static SceneObject Decal(string name, string sprite) =>
+        Drawn(name, sprite, new Image { blocksPointer = false });
 
     /// <summary>A plain colour over the parent that stops the pointer.</summary>
     public static SceneObject Fill(string name, Color color) => Area(name).With(new Image { color = color });

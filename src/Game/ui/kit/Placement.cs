@@ -6,7 +6,8 @@ namespace Thornwhirl.Game;
 /// </summary>
 public static class Placement
 {
-    public static SceneObject Size(this SceneObject node, float width, float height) => node.Width(width).Height(height);
+    public static SceneObject Size(this SceneObject node, float width, float height) =>
+        node.Width(width).Height(height);
 
     public static SceneObject Size(this SceneObject node, float side) => node.Size(side, side);
 
@@ -28,19 +29,25 @@ public static class Placement
 
     public static SceneObject Top(this SceneObject node, float top = 0, float x = 0) => node.Anchor(0.5f, 1, x, -top);
 
-    public static SceneObject Bottom(this SceneObject node, float bottom = 0, float x = 0) => node.Anchor(0.5f, 0, x, bottom);
+    public static SceneObject Bottom(this SceneObject node, float bottom = 0, float x = 0) =>
+        node.Anchor(0.5f, 0, x, bottom);
 
     public static SceneObject Left(this SceneObject node, float left = 0, float y = 0) => node.Anchor(0, 0.5f, left, y);
 
-    public static SceneObject Right(this SceneObject node, float right = 0, float y = 0) => node.Anchor(1, 0.5f, -right, y);
+    public static SceneObject Right(this SceneObject node, float right = 0, float y = 0) =>
+        node.Anchor(1, 0.5f, -right, y);
 
-    public static SceneObject TopLeft(this SceneObject node, float left = 0, float top = 0) => node.Anchor(0, 1, left, -top);
+    public static SceneObject TopLeft(this SceneObject node, float left = 0, float top = 0) =>
+        node.Anchor(0, 1, left, -top);
 
-    public static SceneObject TopRight(this SceneObject node, float right = 0, float top = 0) => node.Anchor(1, 1, -right, -top);
+    public static SceneObject TopRight(this SceneObject node, float right = 0, float top = 0) =>
+        node.Anchor(1, 1, -right, -top);
 
-    public static SceneObject BottomLeft(this SceneObject node, float left = 0, float bottom = 0) => node.Anchor(0, 0, left, bottom);
+    public static SceneObject BottomLeft(this SceneObject node, float left = 0, float bottom = 0) =>
+        node.Anchor(0, 0, left, bottom);
 
-    public static SceneObject BottomRight(this SceneObject node, float right = 0, float bottom = 0) => node.Anchor(1, 0, -right, bottom);
+    public static SceneObject BottomRight(this SceneObject node, float right = 0, float bottom = 0) =>
+        node.Anchor(1, 0, -right, bottom);
 
     /// <summary>Lays the same point of the node and of its parent, in fractions from the bottom left, an offset apart.</summary>
     public static SceneObject Anchor(this SceneObject node, float across, float up, float x = 0, float y = 0)
@@ -59,7 +66,8 @@ public static class Placement
         return node;
     }
 
-    public static SceneObject Stretch(this SceneObject node, float margin = 0) => node.Stretch(margin, margin, margin, margin);
+    public static SceneObject Stretch(this SceneObject node, float margin = 0) =>
+        node.Stretch(margin, margin, margin, margin);
 
     public static SceneObject Stretch(this SceneObject node, float left, float top, float right, float bottom) =>
         node.Span(Vector2.UnitX, left, right).Span(Vector2.UnitY, bottom, top);

@@ -4,7 +4,11 @@ namespace Thornwhirl.Game;
 public static class RowTemplates
 {
     /// <summary>Replaces the template's siblings by one shown row for each item.</summary>
-    public static void Rebuild<TItem>(this SceneObject template, IEnumerable<TItem> items, Action<SceneObject, TItem> fill)
+    public static void Rebuild<TItem>(
+        this SceneObject template,
+        IEnumerable<TItem> items,
+        Action<SceneObject, TItem> fill
+    )
     {
         template.ClearRows();
         foreach (var item in items)

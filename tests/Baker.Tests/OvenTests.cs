@@ -58,7 +58,11 @@ public class OvenTests : Kitchen
 
     [Theory]
     [InlineData("art/ui/a.svg", "<svg>\n<g></svg>", "does not match")]
-    [InlineData("art/ui/a.svg", "<svg><g sprite='a'>\n<ink ellipse='0 0 9' m='tin'/></g></svg>", "unknown material \"tin\"")]
+    [InlineData(
+        "art/ui/a.svg",
+        "<svg><g sprite='a'>\n<ink ellipse='0 0 9' m='tin'/></g></svg>",
+        "unknown material \"tin\""
+    )]
     [InlineData("art/ui/a.svg", "<svg><g sprite='a'>\n<path d='M0,0 C1,2'/></g></svg>", "faulty path data")]
     [InlineData("art/ui/a.svg", "<svg><g sprite='a'>\n<use href='#b'/></g></svg>", "nothing has the id \"b\"")]
     [InlineData("art/ui/a.svg", "<svg>\n<g sprite='a' id='a'><use href='#a'/></g></svg>", "refers to itself")]
@@ -68,7 +72,12 @@ public class OvenTests : Kitchen
     [InlineData("rigs/A/B/rig.json", "{ 'animations': { 'a': {\n'leg.rotate': '1' } } }", "no bone \"leg\"")]
     [InlineData("rigs/A/B/rig.json", "{ 'animations': { 'a': {\n'root.x': '.5:1 .2:3' } } }", "should rise")]
     [InlineData("tables/A.json", "{ '1': {},\n'1': {} }", "already exists")]
-    [InlineData("tables/A.json", "{ '$rows': { 'for': { 'n': '0..1' }, 'id': '=n', 'row': {\n'a': '=1/n' } } }", "n = 0")]
+    [InlineData(
+        "tables/A.json",
+        "{ '$rows': { 'for': { 'n': '0..1' }, 'id': '=n', 'row': {\n'a': '=1/n' } } }",
+        "n = 0"
+    )]
+    [InlineData("effects/A.json", "{\n'lenght': 1 }", "lenght")]
     [InlineData("maps/A.json", "{}\n}", "Additional text")]
     public void AFaultNamesItsFilePlaceAndReasonOnEveryBuild(string path, string source, string reason)
     {

@@ -80,7 +80,10 @@ public class RigTests : Kitchen
     [Fact]
     public void ASheetPosesARigAsTheEngineWould()
     {
-        Write("art/ui/a.svg", "<svg><g sprite='a' pivot='0 0'><rig name='Toy/Doll' skin='blue' animation='wave' time='.5' root.x='60'/></g></svg>");
+        Write(
+            "art/ui/a.svg",
+            "<svg><g sprite='a' pivot='0 0'><rig name='Toy/Doll' skin='blue' animation='wave' time='.5' root.x='60'/></g></svg>"
+        );
         Bake();
 
         var at = Paint(painter => painter.DrawSprite(Assets.Sprite("a"), Color.WHITE));
@@ -104,7 +107,10 @@ public class RigTests : Kitchen
         var heir = Load("Heir");
 
         Assert.Equal(["body", "spare", "arm"], heir.slots.Select(slot => slot.name));
-        Assert.Equal([("slow", 4f, 2), ("wave", 2f, 2)], heir.data.animations.Select(a => (a.name, a.duration, a.tracks.Length)));
+        Assert.Equal(
+            [("slow", 4f, 2), ("wave", 2f, 2)],
+            heir.data.animations.Select(a => (a.name, a.duration, a.tracks.Length))
+        );
         Assert.Equal(SKColors.Blue, Paint(painter => heir.Draw(painter, Matrix3x2.Identity, Color.WHITE))(0, 20));
     }
 
@@ -157,7 +163,12 @@ public class RigTests : Kitchen
     [Fact]
     public void PlayingAllocatesNothingAndOverwritingDropsListeners()
     {
-        var animation = new SkeletonAnimation { skeletonData = Load("Doll").data, startingAnimation = "wave", loop = true };
+        var animation = new SkeletonAnimation
+        {
+            skeletonData = Load("Doll").data,
+            startingAnimation = "wave",
+            loop = true,
+        };
         var loops = 0;
         animation.Initialize(overwrite: false);
         animation.state!.completed += _ => loops++;

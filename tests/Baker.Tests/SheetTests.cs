@@ -31,7 +31,10 @@ public class SheetTests : Kitchen
     [Fact]
     public void BoxPivotAndSliceAreInWorldUnitsAtAnyDensity()
     {
-        Write("art/ui/a.svg", "<svg density='.5'><g sprite='a' box='10 20 200 100' pivot='60 120' slice='1 2 3 4'/></svg>");
+        Write(
+            "art/ui/a.svg",
+            "<svg density='.5'><g sprite='a' box='10 20 200 100' pivot='60 120' slice='1 2 3 4'/></svg>"
+        );
         Bake();
 
         var sprite = Assets.Sprite("a");
@@ -74,20 +77,31 @@ public class SheetTests : Kitchen
 
         var at = Paint(painter => painter.DrawTiled(Assets.Sprite("tile"), new Rect(-99.6f, 0, 199, 50), Color.WHITE));
 
-        Assert.All(Enumerable.Range(-98, 196), x => Assert.Equal([SKColors.Blue, SKColors.Blue], [at(x, 0), at(x, 49)]));
+        Assert.All(
+            Enumerable.Range(-98, 196),
+            x => Assert.Equal([SKColors.Blue, SKColors.Blue], [at(x, 0), at(x, 49)])
+        );
     }
 
     [Fact]
     public void PackedSpritesNeverOverlapOrLeaveTheirPage()
     {
         var random = new Random(1);
-        SKSizeI[] sizes = [.. Enumerable.Range(0, 200).Select(_ => new SKSizeI(random.Next(1, 700), random.Next(1, 700)))];
+        SKSizeI[] sizes =
+        [
+            .. Enumerable.Range(0, 200).Select(_ => new SKSizeI(random.Next(1, 700), random.Next(1, 700))),
+        ];
 
         var (pages, places) = AtlasPacker.Arrange(sizes);
 
-        var cells = places.Select(p => (p.page, area: SKRectI.Inflate(p.pixels, AtlasPacker.PADDING, AtlasPacker.PADDING))).ToList();
+        var cells = places
+            .Select(p => (p.page, area: SKRectI.Inflate(p.pixels, AtlasPacker.PADDING, AtlasPacker.PADDING)))
+            .ToList();
         Assert.Equal(sizes, places.Select(place => place.pixels.Size));
         Assert.All(cells, cell => Assert.True(SKRectI.Create(pages[cell.page]).Contains(cell.area)));
-        Assert.All(cells, cell => Assert.Single(cells, other => other.page == cell.page && other.area.IntersectsWith(cell.area)));
+        Assert.All(
+            cells,
+            cell => Assert.Single(cells, other => other.page == cell.page && other.area.IntersectsWith(cell.area))
+        );
     }
 }

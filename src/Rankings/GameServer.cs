@@ -68,11 +68,14 @@ public sealed class GameServer : IDisposable
     private Reply RegisterStageScore(Request request)
     {
         var (stage, run) = (request.ReadStage(), request.ReadRun());
-        return As(request, player =>
-        {
-            _stages.Submit(stage, player, run);
-            return new Reply(player);
-        });
+        return As(
+            request,
+            player =>
+            {
+                _stages.Submit(stage, player, run);
+                return new Reply(player);
+            }
+        );
     }
 
     private StageReply GetStageRanking(Request request)
@@ -85,11 +88,14 @@ public sealed class GameServer : IDisposable
     private Reply RegisterLeagueScore(Request request)
     {
         var run = request.ReadRun();
-        return As(request, player =>
-        {
-            _leagues.Submit(player, run);
-            return new Reply(player);
-        });
+        return As(
+            request,
+            player =>
+            {
+                _leagues.Submit(player, run);
+                return new Reply(player);
+            }
+        );
     }
 
     private LeagueReply GetLeague(Request request)
@@ -100,11 +106,14 @@ public sealed class GameServer : IDisposable
     }
 
     private RecoveryReply TakeGrant(Request request) =>
-        As(request, player =>
-        {
-            var (gold, glint) = _grants.Take(player);
-            return new RecoveryReply(player, gold, glint);
-        });
+        As(
+            request,
+            player =>
+            {
+                var (gold, glint) = _grants.Take(player);
+                return new RecoveryReply(player, gold, glint);
+            }
+        );
 
     // Every member of a request is read before this, so a refused request never reaches the database.
     private T As<T>(Request request, Func<int, T> work) =>

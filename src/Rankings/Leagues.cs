@@ -52,7 +52,11 @@ internal sealed class Leagues(Database database, TimeProvider clock)
     private long LeagueWithRoom(long weekEnd)
     {
         var newest = database.Number("SELECT max(league) FROM league_scores WHERE ends_at = @1", weekEnd) ?? 0;
-        var members = database.Number("SELECT count(*) FROM league_scores WHERE ends_at = @1 AND league = @2", weekEnd, newest);
+        var members = database.Number(
+            "SELECT count(*) FROM league_scores WHERE ends_at = @1 AND league = @2",
+            weekEnd,
+            newest
+        );
         return members < LEAGUE_SIZE ? newest : newest + 1;
     }
 
@@ -81,16 +85,17 @@ internal sealed class Leagues(Database database, TimeProvider clock)
 
     private LeagueResult ResultOf(Entry entry)
     {
-        var rank = (int)database.Number(
-            """
-            SELECT count(*) + 1 FROM league_scores
-            WHERE ends_at = @1 AND league = @2 AND (score > @3 OR score = @3 AND id < @4)
-            """,
-            entry.endsAt,
-            entry.league,
-            entry.score,
-            entry.id
-        )!;
+        var rank = (int)
+            database.Number(
+                """
+                SELECT count(*) + 1 FROM league_scores
+                WHERE ends_at = @1 AND league = @2 AND (score > @3 OR score = @3 AND id < @4)
+                """,
+                entry.endsAt,
+                entry.league,
+                entry.score,
+                entry.id
+            )!;
         var prize = Prize.ForRank(rank);
         return new(rank, prize.glint, prize.gold, entry.endsAt, entry.score);
     }

@@ -55,7 +55,12 @@ internal sealed class StageRankings
     }
 
     private Place? PlaceOf(int stage, int playerId) =>
-        _database.Query("SELECT score, id FROM stage_scores WHERE stage = @1 AND player_id = @2", Place.Read, stage, playerId)
+        _database.Query(
+            "SELECT score, id FROM stage_scores WHERE stage = @1 AND player_id = @2",
+            Place.Read,
+            stage,
+            playerId
+        )
             is [var place]
             ? place
             : null;
@@ -74,6 +79,7 @@ internal sealed class StageRankings
     {
         public static Place Read(System.Data.IDataRecord row) => new(row.GetInt32(0), row.GetInt64(1));
 
-        public int CompareTo(Place other) => score != other.score ? other.score.CompareTo(score) : id.CompareTo(other.id);
+        public int CompareTo(Place other) =>
+            score != other.score ? other.score.CompareTo(score) : id.CompareTo(other.id);
     }
 }

@@ -18,7 +18,8 @@ internal static class Program
         {
             return await command.Parse(args).InvokeAsync(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception fault) when (fault is DbException or IOException or FormatException or System.Net.Sockets.SocketException)
+        catch (Exception fault)
+            when (fault is DbException or IOException or FormatException or System.Net.Sockets.SocketException)
         {
             return Fail(fault.Message);
         }
@@ -49,7 +50,11 @@ internal static class Program
     private static Command GrantCommand()
     {
         var database = DatabaseOption();
-        var user = new Option<int>("--user") { Description = "The UserId on the player's settings screen.", Required = true };
+        var user = new Option<int>("--user")
+        {
+            Description = "The UserId on the player's settings screen.",
+            Required = true,
+        };
         var gold = new Option<int>("--gold") { Description = "The gold to grant." };
         var glint = new Option<int>("--glint") { Description = "The Glint to grant." };
         var command = new Command("grant", "Grant a player gold and Glint, paid once.") { database, user, gold, glint };

@@ -14,8 +14,11 @@ public sealed class EmbeddedServer(string databaseFile, TimeProvider clock) : IF
 
     private GameServer? _server;
 
-    public Task<FormReply> Post(string url, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancel) =>
-        Task.FromResult(Answer(url, fields.ToDictionary()));
+    public Task<FormReply> Post(
+        string url,
+        IReadOnlyList<KeyValuePair<string, string>> fields,
+        CancellationToken cancel
+    ) => Task.FromResult(Answer(url, fields.ToDictionary()));
 
     public void Dispose() => _server?.Dispose();
 

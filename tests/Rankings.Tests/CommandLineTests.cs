@@ -42,7 +42,10 @@ public class CommandLineTests : ServerTest
         using var restarted = new GameServer(databaseFile, clock);
         Assert.Contains(200, acknowledged);
         foreach (var player in acknowledged)
-            Assert.Contains(restarted.Ask("ranking/get_stage", Wire.From($"p{player}")).Rows(), row => row.me && row.score == player);
+            Assert.Contains(
+                restarted.Ask("ranking/get_stage", Wire.From($"p{player}")).Rows(),
+                row => row.me && row.score == player
+            );
     }
 
     [Theory]
@@ -64,7 +67,10 @@ public class CommandLineTests : ServerTest
 
     private Process Start(params string[] arguments) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(HttpHost).Assembly.Location, .. arguments, "--database", databaseFile])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(HttpHost).Assembly.Location, .. arguments, "--database", databaseFile]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -77,7 +77,9 @@ public class HttpTests : ServerTest
         {
             var players = Enumerable.Range(0, 120).ToList();
             await Parallel.ForEachAsync(
-                from player in players from bonus in new[] { 0, 2000, 1000 } select Wire.From($"p{player}", player + bonus),
+                from player in players
+                from bonus in new[] { 0, 2000, 1000 }
+                select Wire.From($"p{player}", player + bonus),
                 new ParallelOptions { MaxDegreeOfParallelism = 16 },
                 async (request, _) =>
                 {
@@ -109,7 +111,9 @@ public class HttpTests : ServerTest
             server.Grant(ann, 300, 1);
 
             Assert.Equal(0, (int)(await client.Ask("admin/recovery", Wire.From("Bea")))["gold"]!);
-            var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => client.Ask("admin/recovery", Wire.From("Ann"))));
+            var replies = await Task.WhenAll(
+                Enumerable.Range(0, 12).Select(_ => client.Ask("admin/recovery", Wire.From("Ann")))
+            );
             var paid = Assert.Single(replies, reply => (int)reply["gold"]! > 0);
             Assert.Equal((1000, int.MaxValue), ((int)paid["gold"]!, (int)paid["glint"]!));
         });

@@ -42,6 +42,8 @@ internal static class Wire
         [
             .. reply["ranking"]!
                 .AsArray()
-                .Select(row => ((int)row!["rank"]!, (string)row["info"]!["name"]!, (int)row["score"]!, (bool)row["me"]!)),
+                .Select(row =>
+                    ((int)row!["rank"]!, (string)row["info"]!["name"]!, (int)row["score"]!, (bool)row["me"]!)
+                ),
         ];
 }

@@ -5,7 +5,10 @@ namespace Thornwhirl.Rankings;
 /// <summary>The JSON of replies and of stored runners: members in snake case, nulls written.</summary>
 internal static class Json
 {
-    private static readonly JsonSerializerOptions OPTIONS = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions OPTIONS = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, OPTIONS);
 

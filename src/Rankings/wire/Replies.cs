@@ -11,7 +11,8 @@ internal record Reply(int userId)
 
 internal sealed record StageReply(int userId, List<Row> ranking) : Reply(userId);
 
-internal sealed record LeagueReply(int userId, List<LeagueRow> ranking, long endAt, LeagueResult? reward) : Reply(userId);
+internal sealed record LeagueReply(int userId, List<LeagueRow> ranking, long endAt, LeagueResult? reward)
+    : Reply(userId);
 
 internal sealed record LeagueResult(int rank, int glint, int gold, long endAt, int score);
 

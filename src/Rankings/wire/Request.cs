@@ -70,12 +70,17 @@ internal sealed class Request
             : null;
 
     private int Integer(string member, int min = 0, int max = int.MaxValue) =>
-        Find(member) is { ValueKind: JsonValueKind.Number } number && number.TryGetInt32(out var value) && value >= min && value <= max
+        Find(member) is { ValueKind: JsonValueKind.Number } number
+        && number.TryGetInt32(out var value)
+        && value >= min
+        && value <= max
             ? value
             : throw new RefusalException($"\"{member}\" must be a whole number from {min} to {max}.");
 
     private string Text(string member, int maxLength) =>
-        Find(member) is { ValueKind: JsonValueKind.String } element && element.GetString() is { } text && text.Length <= maxLength
+        Find(member) is { ValueKind: JsonValueKind.String } element
+        && element.GetString() is { } text
+        && text.Length <= maxLength
             ? text
             : throw new RefusalException($"\"{member}\" must be a text of at most {maxLength} characters.");
 

@@ -35,7 +35,17 @@ internal static class Benchmark
             var (fetchMsAt1000, fetchMsAt100000) = MedianFetchMs(small, large, random);
             var requestsPerSecond = await RequestsPerSecond(large, random);
             var fetchRatio = Math.Round(fetchMsAt100000 / fetchMsAt1000, 2);
-            Console.WriteLine(JsonSerializer.Serialize(new { fetchMsAt1000, fetchMsAt100000, fetchRatio, requestsPerSecond }));
+            Console.WriteLine(
+                JsonSerializer.Serialize(
+                    new
+                    {
+                        fetchMsAt1000,
+                        fetchMsAt100000,
+                        fetchRatio,
+                        requestsPerSecond,
+                    }
+                )
+            );
         }
         finally
         {
@@ -68,7 +78,10 @@ internal static class Benchmark
         }
         static double Median(IEnumerable<double> times) => Math.Round(times.Order().ElementAt(FETCHES / 2), 3);
 
-        var times = Enumerable.Range(0, FETCHES).Select(_ => (small: Fetch(small, FEW), large: Fetch(large, MANY))).ToList();
+        var times = Enumerable
+            .Range(0, FETCHES)
+            .Select(_ => (small: Fetch(small, FEW), large: Fetch(large, MANY)))
+            .ToList();
         return (Median(times.Select(time => time.small)), Median(times.Select(time => time.large)));
     }
 
@@ -88,7 +101,10 @@ internal static class Benchmark
             new ParallelOptions { MaxDegreeOfParallelism = CONNECTIONS },
             async (request, cancel) =>
             {
-                using var form = new FormUrlEncodedContent([new("version", GameServer.PROTOCOL_VERSION), new("data", request.data)]);
+                using var form = new FormUrlEncodedContent([
+                    new("version", GameServer.PROTOCOL_VERSION),
+                    new("data", request.data),
+                ]);
                 using var response = await client.PostAsync(request.path, form, cancel);
                 response.EnsureSuccessStatusCode();
             }

@@ -23,7 +23,9 @@ public class TextOptions : Component
     protected override void OnEnable()
     {
         string locale = Locales.current;
-        var setting = items.Find(item => Locales.AreSame(item.locale, locale)) ?? items.Find(item => Locales.IsEnglish(item.locale));
+        var setting =
+            items.Find(item => Locales.AreSame(item.locale, locale))
+            ?? items.Find(item => Locales.IsEnglish(item.locale));
         if (setting != null)
             _text?.fontSize = setting.fontSize;
         AdjustScale();

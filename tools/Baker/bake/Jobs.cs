@@ -15,6 +15,7 @@ public static class Jobs
             .. Each(content, "", Fonts.MANIFEST, (_, sources, outputs) => Fonts.Bake(sources, outputs)),
             .. Each(content, "art/", "*.svg", Sheet.Bake),
             .. Each(content, "rigs/", "rig.json", RigBake.Bake),
+            .. Each(content, "sound/", "*.json", Synthesiser.Bake),
             .. Each(content, "tables/", "*.json", BakeTable),
             .. Each(content, "maps/", "*.json", BakeMap),
             .. Each(content, "effects/", "*.json", BakeEffect),

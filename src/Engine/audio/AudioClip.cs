@@ -13,5 +13,8 @@ public sealed class AudioClip(string name, Func<short[]> load) : Asset(name)
     public short[] samples => _samples.Value;
 
     internal static AudioClip Read(string file) =>
-        new(Path.GetFileNameWithoutExtension(file), () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan()).ToArray());
+        new(
+            Path.GetFileNameWithoutExtension(file),
+            () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan()).ToArray()
+        );
 }

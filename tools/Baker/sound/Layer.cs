@@ -64,7 +64,9 @@ public sealed record Layer
             if (i % CONTROL_PERIOD == 0)
             {
                 float wobble = vibrato is [var rate, var depth] ? MathF.Sin(MathF.Tau * rate * time) * depth : 0;
-                oscillator.frequency = Frequency(pitch + bends.Sample(time / seconds).X + wobble * MathF.Min(1, time / VIBRATO_ONSET));
+                oscillator.frequency = Frequency(
+                    pitch + bends.Sample(time / seconds).X + wobble * MathF.Min(1, time / VIBRATO_ONSET)
+                );
                 sieve.Tune(cutoffs.Sample(time / seconds).X);
             }
             samples[i] = sieve.Pass(oscillator.Next(time)) * Envelope(time, seconds) * gain;

@@ -54,7 +54,10 @@ public sealed class Oscillator
     // The corner is rounded over two samples, which keeps high notes from aliasing.
     private static float Saw(float turn, float step)
     {
-        float near = turn < step ? turn / step - 1 : turn > 1 - step ? (turn - 1) / step + 1 : 0;
+        float near =
+            turn < step ? turn / step - 1
+            : turn > 1 - step ? (turn - 1) / step + 1
+            : 0;
         return 2 * turn - 1 - near * MathF.Abs(near);
     }
 

@@ -25,7 +25,13 @@ public static partial class Pitches
     }
 
     private static int Step(Match name) =>
-        SCALE.IndexOf(name.Value[0]) + name.Groups[1].Value switch { "#" => 1, "b" => -1, _ => 0 };
+        SCALE.IndexOf(name.Value[0])
+        + name.Groups[1].Value switch
+        {
+            "#" => 1,
+            "b" => -1,
+            _ => 0,
+        };
 
     [GeneratedRegex("^[A-G]([#b]?)[0-8]$")]
     private static partial Regex NoteName();

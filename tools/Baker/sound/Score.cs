@@ -66,22 +66,36 @@ public sealed record Score
                 foreach (var (word, steps) in ReadLine(line.Value.AsText()))
                 {
                     float accent = word.EndsWith('?') ? 0.5f : 1;
-                    foreach (int pitch in word.TrimEnd('?').Split('+').SelectMany(tone => Tones(tone, () => ChordAt(chords, at, octave))))
+                    foreach (
+                        int pitch in word.TrimEnd('?')
+                            .Split('+')
+                            .SelectMany(tone => Tones(tone, () => ChordAt(chords, at, octave)))
+                    )
                         all.Add(new Note(voice[0], pitch, (start + at) * step, steps * step, gain * accent));
                     at += steps;
                 }
             } while (at < chords.Length * bar);
             length = Math.Max(length, at);
         }
-        return chords.Length == 0 || length == chords.Length * bar ? length : throw new FormatException("a line outlasts its chords");
+        return chords.Length == 0 || length == chords.Length * bar
+            ? length
+            : throw new FormatException("a line outlasts its chords");
     }
 
     private IEnumerable<(string word, float steps)> ReadLine(string line)
     {
         foreach (string measure in line.Split('|'))
         {
-            var words = Parse.Words(measure).Select(word => word.Split(':')).Select(halves => (halves[0], steps: halves.Length > 1 ? Parse.Number(halves[1]) : 1)).ToList();
-            if (words.Count == 0 || words.Any(word => word.steps <= 0) || line.Contains('|') && words.Sum(word => word.steps) != bar)
+            var words = Parse
+                .Words(measure)
+                .Select(word => word.Split(':'))
+                .Select(halves => (halves[0], steps: halves.Length > 1 ? Parse.Number(halves[1]) : 1))
+                .ToList();
+            if (
+                words.Count == 0
+                || words.Any(word => word.steps <= 0)
+                || line.Contains('|') && words.Sum(word => word.steps) != bar
+            )
                 throw new FormatException($"\"{measure.Trim()}\" is not a bar of {bar} steps");
             foreach (var word in words)
                 yield return word;
@@ -90,7 +104,8 @@ public sealed record Score
 
     private int[] ChordAt(string[][] chords, float at, int octave)
     {
-        var inBar = chords.ElementAtOrDefault((int)(at / bar)) ?? throw new FormatException("a chord tone needs a chord");
+        var inBar =
+            chords.ElementAtOrDefault((int)(at / bar)) ?? throw new FormatException("a chord tone needs a chord");
         return Pitches.Chord(inBar[(int)(at % bar / bar * inBar.Length)], octave);
     }
 

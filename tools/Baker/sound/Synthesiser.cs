@@ -17,11 +17,19 @@ public sealed class Synthesiser(Dictionary<string, Layer[]> patches)
     /// <summary>Bakes each score of a file into the clip of its name.</summary>
     public static void Bake(string path, Sources sources, Outputs outputs)
     {
-        var synthesiser = new Synthesiser(sources.JsonObject(PATCHES).Properties().ToDictionary(patch => patch.Name, patch => patch.Value.Select(Layer.Read).ToArray()));
+        var synthesiser = new Synthesiser(
+            sources
+                .JsonObject(PATCHES)
+                .Properties()
+                .ToDictionary(patch => patch.Name, patch => patch.Value.Select(Layer.Read).ToArray())
+        );
         foreach (var entry in sources.JsonObject(path).Properties())
         {
             short[] samples = ContentFault.Guard(entry, () => synthesiser.Render(SoundJson.Read<Score>(entry.Value)));
-            File.WriteAllBytes(outputs.Claim($"{AssetStore.BUNDLES}/sound/{entry.Name}{AudioClip.EXTENSION}"), MemoryMarshal.AsBytes(samples.AsSpan()));
+            File.WriteAllBytes(
+                outputs.Claim($"{AssetStore.BUNDLES}/sound/{entry.Name}{AudioClip.EXTENSION}"),
+                MemoryMarshal.AsBytes(samples.AsSpan())
+            );
         }
     }
 
@@ -36,7 +44,10 @@ public sealed class Synthesiser(Dictionary<string, Layer[]> patches)
         AddReverb(mix, score.reverb);
         RemoveRumble(mix);
         mix = score.loop ? FoldTail(mix, length) : mix;
-        float gain = MathF.Min(MathF.Pow(10, score.level / 20) / Loudness(mix, score.loop ? mix.Length : RATE / 10), PEAK / mix.Max(MathF.Abs));
+        float gain = MathF.Min(
+            MathF.Pow(10, score.level / 20) / Loudness(mix, score.loop ? mix.Length : RATE / 10),
+            PEAK / mix.Max(MathF.Abs)
+        );
         int end = score.loop ? length : Array.FindLastIndex(mix, sample => MathF.Abs(sample * gain) > SILENCE) + 1;
         return [.. mix.Take(end).Select(sample => (short)(sample * gain * short.MaxValue))];
     }
@@ -46,7 +57,9 @@ public sealed class Synthesiser(Dictionary<string, Layer[]> patches)
         var key = (note.patch, note.pitch, note.length);
         if (!_played.TryGetValue(key, out var layers))
         {
-            var patch = patches.GetValueOrDefault(note.patch) ?? throw new FormatException($"there is no patch \"{note.patch}\"");
+            var patch =
+                patches.GetValueOrDefault(note.patch)
+                ?? throw new FormatException($"there is no patch \"{note.patch}\"");
             _played[key] = layers = [.. patch.Select(layer => layer.Play(note.pitch, note.length))];
         }
 

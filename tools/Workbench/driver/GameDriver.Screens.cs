@@ -2,7 +2,13 @@ namespace Thornwhirl.Workbench;
 
 public sealed partial class GameDriver
 {
-    private static readonly Vector2[] PRESS_POINTS = [new(0.5f, 0.5f), new(0.5f, 0.1f), new(0.05f, 0.5f), new(0.98f, 0.02f)];
+    private static readonly Vector2[] PRESS_POINTS =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.1f),
+        new(0.05f, 0.5f),
+        new(0.98f, 0.02f),
+    ];
 
     /// <summary>The texts of everything that is switched on, covered or not.</summary>
     public IEnumerable<string> texts => Scenes.FindAll<Text>().Where(text => text.enabled).Select(text => text.text);
@@ -37,13 +43,21 @@ public sealed partial class GameDriver
     {
         var area = control.sceneObject.rect.screenBounds;
         foreach (var share in PRESS_POINTS)
-            if (area.min + area.size * share is var point && new Rect(Vector2.Zero, Screen.SIZE).Contains(point) && UIPointer.ControlAt(point) == control)
+            if (
+                area.min + area.size * share is var point
+                && new Rect(Vector2.Zero, Screen.SIZE).Contains(point)
+                && UIPointer.ControlAt(point) == control
+            )
                 return point;
         return null;
     }
 
     private static Vector2? Reach(string name) =>
-        Scenes.FindAll<Control>().Where(control => control.isUsable && IsCalled(control, name)).Select(Reach).FirstOrDefault(point => point is not null);
+        Scenes
+            .FindAll<Control>()
+            .Where(control => control.isUsable && IsCalled(control, name))
+            .Select(Reach)
+            .FirstOrDefault(point => point is not null);
 
     private static Vector2? Reach(Control control)
     {

@@ -18,9 +18,22 @@ internal static class EffectShots
             Scenes.Add(sheet);
             foreach (var (row, name) in names.Index())
                 for (int frame = 0; frame < FRAMES; frame++)
-                    Pose(sheet, name, new Vector2(frame - FRAMES / 2 + 0.35f, (ROWS - 1) / 2f - row) * CELL * new Vector2(1.3f, 1), (frame + 0.5f) / FRAMES);
+                    Pose(
+                        sheet,
+                        name,
+                        new Vector2(frame - FRAMES / 2 + 0.35f, (ROWS - 1) / 2f - row) * CELL * new Vector2(1.3f, 1),
+                        (frame + 0.5f) / FRAMES
+                    );
 
-            var camera = sheet.Add(new Camera { layerMask = 1 << SHEET_LAYER, orthographicSize = ROWS * CELL / 2, clearColor = Color.Parse("#7FB6D9"), isOffscreen = true });
+            var camera = sheet.Add(
+                new Camera
+                {
+                    layerMask = 1 << SHEET_LAYER,
+                    orthographicSize = ROWS * CELL / 2,
+                    clearColor = Color.Parse("#7FB6D9"),
+                    isOffscreen = true,
+                }
+            );
             studio.Save(camera.RenderToTexture(Screen.WIDTH, Screen.HEIGHT), $"{index:00}");
             Console.WriteLine($"  {string.Join(", ", names)}");
             sheet.Destroy();

@@ -12,7 +12,7 @@ public sealed class TableCheckTests : IDisposable
     public void TheGamesOwnTablesAndMessagesAreSound()
     {
         Assert.Empty(TableChecks.Lint(new TableSet()));
-        Assert.Empty(WordingLint.Run(Wording.InMessages()));
+        Assert.Empty(WordingLint.Run(AuthoredText.InMessages()));
     }
 
     [Theory]
@@ -46,7 +46,9 @@ public sealed class TableCheckTests : IDisposable
     {
         Assert.SkipWhen(Assets.Font("Jua") == null, "The game was built without its fonts.");
 
-        var fault = Assert.Single(GlyphLint.Run([new Wording("file", "place", new("Apple", "사과", "リンゴ\u0E01"))]));
+        var fault = Assert.Single(
+            GlyphLint.Run([new AuthoredText("file", "place", new("Apple", "사과", "リンゴ\u0E01"))])
+        );
         Assert.Contains("U+0E01", fault.reason);
     }
 }

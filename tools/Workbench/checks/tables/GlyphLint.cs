@@ -8,7 +8,7 @@ public static class GlyphLint
 {
     private static readonly string[] FACES = ["LilitaOne", "Jua", "MPlusRounded"];
 
-    public static IEnumerable<Fault> Run(IEnumerable<Wording> wordings)
+    public static IEnumerable<Fault> Run(IEnumerable<AuthoredText> wordings)
     {
         var files = FACES.Select(Assets.Font).OfType<byte[]>().ToList();
         if (files.Count < FACES.Length)

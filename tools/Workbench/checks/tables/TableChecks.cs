@@ -11,7 +11,7 @@ public static class TableChecks
             .. RequiredRowLint.Run(tables),
             .. AbilityLint.Run(tables),
             .. AchievementLint.Run(tables),
-            .. WordingLint.Run(Wording.InTables(tables)),
+            .. WordingLint.Run(AuthoredText.InTables(tables)),
         ];
 
     [Check]
@@ -21,9 +21,9 @@ public static class TableChecks
     private static IEnumerable<Fault> TableAssets(GameDriver game) => TableAssetLint.Run(new TableSet());
 
     [Check]
-    private static IEnumerable<Fault> BuiltInMessages(GameDriver game) => WordingLint.Run(Wording.InMessages());
+    private static IEnumerable<Fault> BuiltInMessages(GameDriver game) => WordingLint.Run(AuthoredText.InMessages());
 
     [Check]
     private static IEnumerable<Fault> Glyphs(GameDriver game) =>
-        GlyphLint.Run([.. Wording.InTables(new TableSet()), .. Wording.InMessages()]);
+        GlyphLint.Run([.. AuthoredText.InTables(new TableSet()), .. AuthoredText.InMessages()]);
 }

@@ -5,10 +5,10 @@ namespace Thornwhirl.Workbench;
 /// <summary>Finds missing languages, and placeholders or colour tags that a translation lost or gained.</summary>
 public static partial class WordingLint
 {
-    public static IEnumerable<Fault> Run(IEnumerable<Wording> wordings) =>
+    public static IEnumerable<Fault> Run(IEnumerable<AuthoredText> wordings) =>
         wordings.SelectMany(wording => Reasons(wording).Select(wording.FaultOf));
 
-    private static IEnumerable<string> Reasons(Wording wording)
+    private static IEnumerable<string> Reasons(AuthoredText wording)
     {
         // A wholly empty text is how a tutorial step says nothing.
         if (wording.translations.All(translation => translation.text == ""))

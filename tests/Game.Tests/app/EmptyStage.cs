@@ -33,7 +33,7 @@ public abstract class EmptyStage : IDisposable
     private static void SkipTheOpening()
     {
         Manager.userData.isIntroPlayed = true;
-        Manager.userData.isTutorialCompleted = true;
+        Manager.userData.tutorialCompleteOrSkip = true;
     }
 
     public abstract class Probe : CanvasScript

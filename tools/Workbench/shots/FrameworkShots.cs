@@ -1,5 +1,3 @@
-using Thornwhirl.Game;
-
 namespace Thornwhirl.Workbench;
 
 internal static class FrameworkShots

@@ -14,13 +14,13 @@ public partial class StatusBar
             .Children(
                 Backdrop().Named("Blocker").As(out status._goBlocker),
                 ListRow("Bar")
-                    .Size(820, 140)
+                    .Size(700, 140)
                     .Bottom(150)
                     .Children(
                         Sign("Wheel", "status_wheel").With(new Flourish { spin = -220 }).As(out status._goWheel),
                         Sign("Success", "status_success").With(new Flourish { throb = 0.06f }).As(out status._goSuccess),
                         Sign("Fail", "status_fail").With(new Flourish { throb = 0.06f }).As(out status._goFail),
-                        Label("Message", Theme.MESSAGE).Stretch(140, 22, 40, 28).AlignLeft().As(out status._ttMessage)
+                        Label("Message", Theme.MESSAGE).Stretch(116, 22, 40, 28).AlignLeft().As(out status._ttMessage)
                     )
             );
     }

@@ -45,7 +45,11 @@ public abstract class EmptyStage : IDisposable
 
         public void HoldBack() => waitForCanvasReady = true;
 
-        public override void OnCanvasEnabled() => onHook?.Invoke("enabled");
+        public override void OnCanvasEnabled()
+        {
+            base.OnCanvasEnabled();
+            onHook?.Invoke("enabled");
+        }
 
         public override void OnCanvasReady() => onHook?.Invoke("ready");
 

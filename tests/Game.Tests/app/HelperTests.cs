@@ -59,7 +59,12 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void AWeightedChoiceNeverRepeatsOrTakesAWeightlessKey()
     {
-        var weights = new Dictionary<int, int> { [1] = 0, [2] = 1, [3] = 9 };
+        var weights = new Dictionary<int, int>
+        {
+            [1] = 0,
+            [2] = 1,
+            [3] = 9,
+        };
         var draws = Enumerable.Range(0, 1000).Select(_ => Random.Choice(weights, 3)).ToList();
         Assert.All(draws, draw => Assert.Equal([2, 3], draw.Order()));
         Assert.InRange(draws.Count(draw => draw[0] == 3), 860, 940);
@@ -146,6 +151,16 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(1, failures);
         Assert.StartsWith("[ERROR] cannot save persistent text file : ", Assert.Single(_log));
         Assert.Equal("백설", files.LoadPersistentTextWithDecryption("note"));
+    }
+
+    [Fact]
+    public void ANewPivotLeavesTheCornersWhereTheyWere()
+    {
+        var frame = Scenes.Add(Node("Frame").Size(400, 300).Children(Node("Part").Stretch(10, 20, 30, 40)));
+        var part = frame.Child("Part").rect;
+        var before = part.worldBounds;
+        part.SetPivot(Vector2.Zero);
+        Assert.Equal((before, before.min), (part.worldBounds, part.sceneObject.position));
     }
 
     public class Sample

@@ -38,12 +38,16 @@ public class ScreenStackTests : EmptyStage
         floor.Show<FirstProbe>(hideCallback: _ => _calls.Add("never"));
         Settle();
         Record(first, second);
+        second.sceneObject.Children(
+            Node("Glow").With(new UIOrderChanger()).With(new SpriteRenderer { sortingOrder = 5250 }, out var glow)
+        );
 
         first.Replace<SecondProbe>();
         Settle();
 
         Assert.Equal(["1 stack", "2 enabled", "1 hide", "2 ready"], _calls);
         Assert.Equal((2000, true, false), (second.order, canvas.IsOpen(second), first.sceneObject.activeSelf));
+        Assert.Equal(2250, glow.sortingOrder);
     }
 
     [Theory]

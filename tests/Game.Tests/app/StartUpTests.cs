@@ -35,10 +35,28 @@ public sealed class StartUpTests : INativeAlert
         Directory.Delete(folder.path, recursive: true);
     }
 
+    [Theory]
+    [InlineData("2017-12-21", true)]
+    [InlineData("2017-12-22", false)]
+    [InlineData("2018-02-14", true)]
+    [InlineData("2018-02-15", false)]
+    public void SnowFallsOnSomeDaysOfOneWinter(string date, bool snows)
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(DateTimeOffset.Parse(date + "T00:00Z"));
+        using var runtime = new Runtime(new RuntimeOptions { clock = clock });
+        Assert.Equal(snows, Manager.instance.IsSnowDay());
+    }
+
     private void Play(DataFolder folder, Action action)
     {
         using var store = PreferenceStore.Open(folder);
-        using var game = new GameDriver(new Device { preferences = store, platform = new() { alert = this } });
+        using var game = new GameDriver(
+            new Device
+            {
+                preferences = store,
+                platform = new() { alert = this },
+            }
+        );
         game.Step(2);
         action();
     }

@@ -18,7 +18,9 @@ public partial class StatusBar
                     .Bottom(150)
                     .Children(
                         Sign("Wheel", "status_wheel").With(new Flourish { spin = -220 }).As(out status._goWheel),
-                        Sign("Success", "status_success").With(new Flourish { throb = 0.06f }).As(out status._goSuccess),
+                        Sign("Success", "status_success")
+                            .With(new Flourish { throb = 0.06f })
+                            .As(out status._goSuccess),
                         Sign("Fail", "status_fail").With(new Flourish { throb = 0.06f }).As(out status._goFail),
                         Label("Message", Theme.MESSAGE).Stretch(116, 22, 40, 28).AlignLeft().As(out status._ttMessage)
                     )

@@ -1,8 +1,8 @@
 namespace Thornwhirl.Game;
 
-static partial class MainSceneLayout
+public static partial class MainSceneLayout
 {
-    private const float PRINCESS_X = 320;
+    private const float PRINCESS_X = 800;
     private static readonly Vector2 SCREEN_CENTRE = Screen.SIZE / 2;
 
     // Hooks run in this order: the director sets the frame's speed and the camera's targets before anything moves.
@@ -13,7 +13,7 @@ static partial class MainSceneLayout
         var director = new GameManager
         {
             testPetCount = 2,
-            princessPosFromRight = Screen.WIDTH - PRINCESS_X,
+            princessPosFromRight = 1600,
             cameraMinY = 640,
             lobbyRunSpeed = 600,
         };

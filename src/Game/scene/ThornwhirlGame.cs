@@ -5,7 +5,11 @@ namespace Thornwhirl.Game;
 /// <summary>What a host calls, once it has made its <see cref="Runtime"/>, to start the game.</summary>
 public static class ThornwhirlGame
 {
-    static ThornwhirlGame() => RegisterTemplates(typeof(ThornwhirlGame).Assembly);
+    static ThornwhirlGame()
+    {
+        RegisterTemplates(typeof(ThornwhirlGame).Assembly);
+        AttackTemplates.Register();
+    }
 
     /// <param name="beforeFirstScene">Runs once the managers exist.</param>
     public static void Boot(Action? beforeFirstScene = null)

@@ -160,7 +160,7 @@ public partial class AttackController : Component
     {
         if (isExplosion)
             explosionCollider?.enabled = true;
-        mainCollider ??= sceneObject.GetAll<Collider>().FirstOrDefault(collider => collider != explosionCollider);
+        mainCollider ??= sceneObject.components.OfType<Collider>().FirstOrDefault(collider => collider != explosionCollider);
         if (mainCollider is null)
             return;
         foreach (var ignored in _ignoreColliders)

@@ -23,7 +23,7 @@ public static class AttackLoader
             {
                 if (template is null)
                     return;
-                template.SetParent(root, keepWorldPosition: false);
+                template.SetParent(root, keepWorldPlacement: false);
                 loaded(template.Get<AttackController>()!);
             }
         );

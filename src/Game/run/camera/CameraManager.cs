@@ -31,7 +31,6 @@ public partial class CameraManager : SingletonWithinScene<CameraManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _gameManager = GameManager.instance;
         if (backgroundCamera is not null)
             backgroundCameraOriginalPosition = backgroundCamera.sceneObject.position;
@@ -47,7 +46,7 @@ public partial class CameraManager : SingletonWithinScene<CameraManager>
         AdvanceShake(dt);
 
         targetZoom = Math.Clamp(targetZoom, zoomLimitMin, zoomLimitMax);
-        gameHeight = gameWidth * Screen.height / Screen.width;
+        gameHeight = gameWidth * Screen.HEIGHT / Screen.WIDTH;
         currentPoint = Ease(currentPoint, targetPoint, ref currentPointVelocity, positionChangeDuration, dt);
         currentPivot = Ease(currentPivot, targetPivot, ref currentPivotVelocity, pivotChangeDuration, dt);
         EaseZoom(dt);

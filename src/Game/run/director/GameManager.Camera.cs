@@ -11,11 +11,7 @@ public partial class GameManager
     private const float METERS_PER_ZOOM = 20000;
     private const float LOWEST_FOCUS = TileManager._TILE_POSITION_MAX_Y + 300;
 
-    public Vector2 GetMainCameraSize()
-    {
-        float height = 2 * cameraManager.mainCamera.orthographicSize;
-        return new((float)Screen.width / Screen.height * height, height);
-    }
+    public Vector2 GetMainCameraSize() => cameraManager.mainCamera.view.size;
 
     public float GetPrincessStartPosX() => GetMainCameraSize().X - princessPosFromRight;
 

@@ -46,8 +46,8 @@ public partial class GameManager
     public int GetStageExtraGold()
     {
         int bonus = Maths.RoundToInt(GetStageGoldWithBonus() * WINTER_GOLD_BONUS);
-        int extra = Manager.IsSnowDay() ? bonus : 0;
-        if (Clock.localNow < WINTER_END && WearsWinterSet())
+        int extra = Manager.instance.IsSnowDay() ? bonus : 0;
+        if (Clock.now < WINTER_END && WearsWinterSet())
             extra += bonus;
         return extra;
     }

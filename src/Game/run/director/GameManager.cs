@@ -20,8 +20,6 @@ public partial class GameManager : SingletonWithinScene<GameManager>
     public float worldTimeScale = 1;
     public PlayerController player = null!;
     public PrinceController prince = null!;
-    public BattleCanvas battleCanvas = null!;
-    public CommonCanvas? commonCanvas;
     public CameraManager cameraManager = null!;
     public VfxManager vfxManager = null!;
 
@@ -65,6 +63,10 @@ public partial class GameManager : SingletonWithinScene<GameManager>
         init => _runSpeed = value;
     }
 
+    public BattleCanvas battleCanvas => field ??= Manager.ux.canvas.Get<BattleCanvas>()!;
+
+    public CommonCanvas? commonCanvas => field ??= Manager.ux.canvas.Get<CommonCanvas>();
+
     public float realTimeScale => pausedByTutorial ? 0 : tutorialTimeScale;
 
     /// <summary>The time scale of what must keep moving while the tutorial holds the world.</summary>
@@ -77,7 +79,6 @@ public partial class GameManager : SingletonWithinScene<GameManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _tileManager = TileManager.instance;
         cameraManager = CameraManager.instance;
         _stageManager = StageManager.instance;

@@ -45,7 +45,6 @@ public partial class StageManager : SingletonWithinScene<StageManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _gameManager = GameManager.instance;
         _trapManager = TrapManager.instance;
         _enemyManager = EnemyManager.instance;

@@ -20,7 +20,6 @@ public class MissionManager : SingletonWithinScene<MissionManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _gameManager = GameManager.instance;
         _stageManager = StageManager.instance;
     }

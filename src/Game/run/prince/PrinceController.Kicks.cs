@@ -40,7 +40,7 @@ public partial class PrinceController
         {
             Enter(PrinceState.getKicked, player.IsGrounded ? _KICKED_GROUND_ANI : _KICKED_JUMP_ANI, loop: false);
             _waitReturnAnimation = true;
-            DropCoins(isThePrince ? CoinManager.KillCoinType.Prince : CoinManager.KillCoinType.Princess);
+            DropCoins(isThePrince ? CoinManager.CoinCreateType.Prince : CoinManager.CoinCreateType.Princess);
         }
 
         var bounds = characterCollider.bounds;
@@ -61,9 +61,9 @@ public partial class PrinceController
         ChangeState(PrinceState.bye);
         HideTrappings();
         if (isThePrince && setPrinceType == SetPrinceType.shield)
-            DropCoins(CoinManager.KillCoinType.PrinceBye, "bye~");
+            DropCoins(CoinManager.CoinCreateType.PrinceBye, "bye~");
         else if (isThePrince)
-            DropCoins(CoinManager.KillCoinType.Prince, ignoreOverlap: true);
+            DropCoins(CoinManager.CoinCreateType.Prince, ignoreOverlap: true);
 
         if (isThePrince && bKicked)
             FlyOffKicked();
@@ -145,6 +145,6 @@ public partial class PrinceController
         _vfxManager.PlayCopy(EnemyManager.instance.vfxDamageB, bounds.center);
     }
 
-    private void DropCoins(CoinManager.KillCoinType kind, string pattern = "", bool ignoreOverlap = false) =>
+    private void DropCoins(CoinManager.CoinCreateType kind, string pattern = "", bool ignoreOverlap = false) =>
         CoinManager.instance.CreateKillCoin(characterCollider.bounds.max, kind, pattern, ignoreOverlap);
 }

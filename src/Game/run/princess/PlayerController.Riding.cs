@@ -69,11 +69,11 @@ public partial class PlayerController
     /// <summary>Seats her on the saddle, or on her own feet, and fits her colliders to the pose.</summary>
     public void Align()
     {
-        if (_saRider.GetBonePosition("base") is not { } seat)
+        if (_saRider.BonePosition("base") is not { } seat)
             return;
         if (!_isRide)
             _saRider.sceneObject.localPosition = Vector2.Zero;
-        else if (vehicle.saVehicle.GetBonePosition("base") is { } saddle)
+        else if (vehicle.saVehicle.BonePosition("base") is { } saddle)
             _saRider.sceneObject.position += saddle - seat;
         AdjustCollider(_isRide ? vehicle.characterCollider : characterCollider);
     }
@@ -81,7 +81,7 @@ public partial class PlayerController
     public void AdjustCollider(Collider targetCollider)
     {
         float bottom = targetCollider.bounds.yMin;
-        StandAt(stepCollider, _saRider.GetBonePosition("head")?.X ?? stepCollider.bounds.center.X, bottom);
+        StandAt(stepCollider, _saRider.BonePosition("head")?.X ?? stepCollider.bounds.center.X, bottom);
         StandAt(groundCollider, characterCollider.bounds.center.X, bottom);
     }
 

@@ -60,7 +60,7 @@ public partial class UnitController : Component, IContactListener
         {
             if (_timeScale != _gameManager.realTimeScale)
                 timeScale = _gameManager.realTimeScale;
-            characterBody.velocity += Physics.gravity * (Time.fixedDeltaTime * _timeScale * _timeScale);
+            characterBody.velocity += Physics.gravity * (Time.FIXED_STEP * _timeScale * _timeScale);
         }
         GroundCheck();
     }

@@ -17,7 +17,7 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
 
     public static SceneObject Template()
     {
-        var cover = new Vector2(6000, 6000);
+        var cover = new Vector2(12000);
         var veil = new PrinceBg();
         var root = UnitTemplate.Picture("prince_veil", SortingLayers.Veil).Named("PrinceBg").At(960, 900).As(out veil._sr);
         root.localScale = cover / veil._sr.size;

@@ -34,6 +34,8 @@ public static partial class Assets
             asset = store.sprites.TryGetValue(name, out var entry) && entry.bundle == bundle ? entry.sprite : null;
         else if (typeof(T) == typeof(SceneObject))
             asset = Template(bundle, name);
+        else if (typeof(T) == typeof(AudioClip))
+            asset = store.Load($"{AssetStore.BUNDLES}/{bundle}/{name}{AudioClip.EXTENSION}", AudioClip.Read);
         else if (typeof(T) == typeof(TextAsset))
             asset = LoadText($"{AssetStore.BUNDLES}/{bundle}", name);
         return Expected($"{typeof(T).Name} in bundle {bundle}:", name, asset as T);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Thornwhirl.Engine;
 
 /// <summary>Loud stand-ins for assets that do not exist, so that a missing picture shows instead of stopping the game.</summary>
-internal static class Placeholders
+public static class Placeholders
 {
     private const int SIZE = 96;
     private const int BORDER = 12;

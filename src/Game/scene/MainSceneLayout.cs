@@ -13,8 +13,11 @@ public static partial class MainSceneLayout
             .OrderBy(part => part.mark.order)
             .SelectMany(part => part.method.CreateDelegate<Func<IEnumerable<SceneObject>>>()());
 
-    /// <summary>What any scene needs to show screens.</summary>
-    public static IEnumerable<SceneObject> Framework(SceneScript script) =>
+    [SceneRoots(0)]
+    private static IEnumerable<SceneObject> Framework()
+    {
+        var script = new Main.Scene();
+        return
         [
             Node("Scene").With(script),
             Node("UICamera")
@@ -25,9 +28,7 @@ public static partial class MainSceneLayout
             Node("FpsChecker").With(new Text()).With(new FpsChecker()),
             Node("ResourceManager").With(new ResourceManager()),
         ];
-
-    [SceneRoots(0)]
-    private static IEnumerable<SceneObject> App() => Framework(new Main.Scene());
+    }
 
     // After the run's director, whose time scale the texts follow.
     [SceneRoots(30)]

@@ -5,15 +5,16 @@ namespace Thornwhirl.Game;
 /// <summary>What a host calls, once it has made its <see cref="Runtime"/>, to start the game.</summary>
 public static class ThornwhirlGame
 {
-    static ThornwhirlGame() => RegisterTemplates(typeof(ThornwhirlGame).Assembly);
+    static ThornwhirlGame()
+    {
+        RegisterTemplates(typeof(ThornwhirlGame).Assembly);
+        AttackTemplates.Register();
+    }
 
     /// <param name="beforeFirstScene">Runs once the managers exist.</param>
-    public static void Boot(Action? beforeFirstScene = null) => Boot(MainSceneLayout.Build, beforeFirstScene);
-
-    /// <summary>Starts the game with other objects in its scene.</summary>
-    public static void Boot(Func<IEnumerable<SceneObject>> buildScene, Action? beforeFirstScene = null)
+    public static void Boot(Action? beforeFirstScene = null)
     {
-        Scenes.Register(MainSceneLayout.NAME, buildScene);
+        Scenes.Register(MainSceneLayout.NAME, MainSceneLayout.Build);
         _ = Manager.instance;
         if (Application.failure != null)
             return;

@@ -15,6 +15,7 @@ public static class Jobs
             .. Each(content, "", Fonts.MANIFEST, (_, sources, outputs) => Fonts.Bake(sources, outputs)),
             .. Each(content, "art/", "*.svg", Sheet.Bake),
             .. Each(content, "rigs/", "rig.json", RigBake.Bake),
+            .. Each(content, "sound/", "*.json", Synthesiser.Bake),
             .. Each(content, "tables/", "*.json", BakeTable),
             .. Each(content, "maps/", "*.json", BakeMap),
             .. Each(content, "effects/", "*.json", BakeEffect),
@@ -47,8 +48,20 @@ public static class Jobs
     private static void BakeMap(string path, Sources sources, Outputs outputs) =>
         outputs.WriteText($"{AssetStore.BUNDLES}/map/{Name(path)}", Encipher(sources.Json(path)));
 
-    private static void BakeEffect(string path, Sources sources, Outputs outputs) =>
-        outputs.WriteText($"{AssetStore.EFFECTS}/{Name(path)}", sources.Json(path).ToString(Formatting.None));
+    private static void BakeEffect(string path, Sources sources, Outputs outputs)
+    {
+        var effect = sources.JsonObject(path);
+        try
+        {
+            // Only the form is tried here: the Workbench's check finds the sprites and rigs that are missing.
+            new EffectReader(Placeholders.Sprite, Placeholders.Skeleton).Read(Name(path), effect);
+        }
+        catch (EffectFormatException fault)
+        {
+            throw ContentFault.At(fault.place, fault.Message);
+        }
+        outputs.WriteText($"{AssetStore.EFFECTS}/{Name(path)}", effect.ToString(Formatting.None));
+    }
 
     private static void BakeColliders(Sources sources, Outputs outputs)
     {

@@ -7,9 +7,14 @@ namespace Thornwhirl.Baker;
 /// <summary>An element of a source, ready to be drawn at any size.</summary>
 public sealed class Picture
 {
+    private const float PROBE_DENSITY = 1 / 8f;
+    private const float PROBE_MARGIN = 32;
+
     private static readonly SKRect EVERYWHERE = new(-20000, -20000, 20000, 20000);
+    private static readonly SKRect PROBED_AREA = new(-4096, -4096, 4096, 4096);
 
     private readonly SKPicture _recording;
+    private readonly bool _isMeasured;
 
     public Picture(XElement element, Library library)
         : this(element, Composer.Compose(element, library)) { }
@@ -25,16 +30,14 @@ public sealed class Picture
         {
             throw ContentFault.At(element, $"cannot be drawn: {fault.Message}");
         }
-        // Recording again with a bounding-box tree makes Skia work out the extent of what is drawn.
+        // A bounding-box tree makes Skia work out the extent of what is drawn, but it misplaces whatever is filtered.
+        _isMeasured = !document.Contains("<filter");
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(EVERYWHERE, useRTree: true);
+        var canvas = recorder.BeginRecording(EVERYWHERE, useRTree: _isMeasured);
         if (svg.Model != null)
             svg.SkiaModel.Draw(svg.Model, canvas);
         _recording = recorder.EndRecording();
     }
-
-    /// <summary>A rectangle that holds everything drawn, with some room to spare.</summary>
-    public SKRect roughBounds => _recording.CullRect;
 
     public void Draw(SKCanvas canvas, SKPaint? paint = null) => canvas.DrawPicture(_recording, paint);
 
@@ -58,12 +61,21 @@ public sealed class Picture
     /// <summary>Draws the picture in the smallest box that leaves a clear pixel around it; null when it is blank.</summary>
     public Raster? RasteriseTrimmed(float density)
     {
+        var roughBounds = _isMeasured ? _recording.CullRect : Probe();
         if (roughBounds.IsEmpty)
             return null;
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(roughBounds), outwards: true);
         pixels.Inflate(2, 2);
         using var rough = Rasterise(SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels), density);
         return rough.Trim();
+    }
+
+    /// <summary>Finds what is drawn by drawing it very small.</summary>
+    private SKRect Probe()
+    {
+        using var overview = Rasterise(PROBED_AREA, PROBE_DENSITY);
+        using var drawn = overview.Trim();
+        return drawn == null ? SKRect.Empty : SKRect.Inflate(drawn.box, PROBE_MARGIN, PROBE_MARGIN);
     }
 
     private static int[] Neighbours(bool repeats) => repeats ? [-1, 0, 1] : [0];

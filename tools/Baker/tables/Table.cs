@@ -52,8 +52,7 @@ public sealed class Table
         if (_rows.ContainsKey(id))
             throw ContentFault.At(place, $"there are two rows with the id {id}");
         _rows[id] = new JObject(
-            row.Properties(),
-            _defaults.Properties().Where(member => !row.ContainsKey(member.Name))
+            row.Properties().Concat(_defaults.Properties().Where(member => !row.ContainsKey(member.Name)))
         );
     }
 }

@@ -76,7 +76,11 @@ internal sealed class TextBlock : IDisposable
     private SKTextBlob BlobOf(IEnumerable<Placed> letters)
     {
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in letters.GroupBy(placed => (placed.letter.glyph.face, placed.letter.size)))
+        foreach (
+            var run in letters.GroupBy(placed =>
+                (placed.letter.glyph.face, size: placed.letter.size * placed.letter.glyph.scale)
+            )
+        )
         {
             using var font = Glyph.FontOf(run.Key.face, run.Key.size * scale);
             builder.AddPositionedRun(

@@ -14,6 +14,7 @@ public class ConfigManager : Component
     /// <summary>The world's gravity before any stage scaled it.</summary>
     public Vector2 gravity;
 
+    /// <summary>Stays false without a settings row, and then the game cannot start.</summary>
     public bool isLoaded { get; private set; }
 
     public ConfigSetting setting { get; private set; } = null!;
@@ -54,7 +55,9 @@ public class ConfigManager : Component
     {
         if (isLoaded)
             return;
-        setting = LoadSetting();
+        if (Load<ConfigSetting>()?[ConfigSetting.ROW_ID] is not { } settings)
+            return;
+        setting = settings;
         playerCharacter = Load<ConfigPlayerCharacter>()!;
         purchaseGlint = Load<ConfigPurchaseGlint>()!;
         purchaseGold = Load<ConfigPurchaseGold>()!;
@@ -115,7 +118,4 @@ public class ConfigManager : Component
 
     public T? Get<T>(int id)
         where T : ModelBase => Get<T>()?[id];
-
-    private ConfigSetting LoadSetting() =>
-        Load<ConfigSetting>()?[ConfigSetting.ROW_ID] ?? throw new InvalidDataException(NO_SETTINGS_MESSAGE);
 }

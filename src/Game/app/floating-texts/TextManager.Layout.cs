@@ -28,18 +28,7 @@ public partial class TextManager
     private static SceneObject Marker(string name, string sprite) =>
         Node(name).With(new SpriteRenderer { sprite = Assets.Sprite(sprite), sortingLayer = SortingLayers.Effect });
 
-    private static SceneObject Points() =>
-        Node("Combo")
-            .With(new UIRect { pivot = new(0.5f, 0), sizeDelta = new(500, 100) })
-            .With(
-                new Text
-                {
-                    font = TextFont.Display,
-                    fontSize = 84,
-                    wraps = false,
-                    outlineWidth = 8,
-                }
-            );
+    private static SceneObject Points() => Label("Combo", Theme.TITLE).Size(600, 120).Pivot(0.5f, 0);
 
     private static TextController Rising(float lifeTime, float height) =>
         new()

@@ -29,7 +29,8 @@ public static class TransformHelper
         if (rectTransform is null)
             return;
         var offset = rectTransform.size * (rectTransform.pivot - pivot);
+        var position = rectTransform.sceneObject.localPosition;
         rectTransform.pivot = pivot;
-        rectTransform.anchoredPosition -= offset;
+        rectTransform.sceneObject.localPosition = position - offset;
     }
 }

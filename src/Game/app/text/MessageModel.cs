@@ -3,6 +3,8 @@ namespace Thornwhirl.Game;
 /// <summary>One text in the three interface languages. It turns into the current one wherever a string is wanted.</summary>
 public class MessageModel
 {
+    public static readonly IReadOnlyList<string> LOCALES = ["en-US", "ko-KR", "ja-JP"];
+
     public string? en_US;
     public string? ko_KR;
     public string? ja_JP;

@@ -37,7 +37,8 @@ public partial class Alert : CanvasScript
         base.OnCanvasEnabled();
         _alertType = GetOnCanvasEnabledParam(1, Type.ConfirmOnly);
         _ttContent.text = GetOnCanvasEnabledParam(0, "");
-        FitContent();
+        _rtContent.RebuildLayout();
+        _scrollRect.verticalNormalizedPosition = 1;
         _btConfirmOnly.SetActive(_alertType == Type.ConfirmOnly);
         _btConfirm.SetActive(_alertType == Type.ConfirmCancel);
         _btCancel.SetActive(_alertType == Type.ConfirmCancel);
@@ -69,7 +70,4 @@ public partial class Alert : CanvasScript
         _btConfirm = sceneObject.Child("Confirm");
         _btCancel = sceneObject.Child("Cancel");
     }
-
-    // A short message is centred in the view, and a long one scrolls.
-    private void FitContent() => _rtContent.height = MathF.Max(_ttContent.preferredHeight, _scrollRect.viewport.height);
 }

@@ -49,6 +49,6 @@ public partial class UXManager
         private static int OrderOf(CanvasScript screen) => screen.Require<Engine.Canvas>().sortingOrder;
 
         private CanvasScript? FindAlert() =>
-            _alwaysOnTopCanvasScripts.FirstOrDefault(screen => screen.GetType() == typeof(Alert) && IsOpen(screen));
+            _alwaysOnTopCanvasScripts.FirstOrDefault(screen => screen.GetType() == typeof(Alert) && screen.IsAlive());
     }
 }

@@ -1,8 +1,0 @@
-namespace Thornwhirl.Game;
-
-public partial class AnimationController : Component
-{
-    public void Initialize(bool loop) { }
-
-    public void Deactivate() => sceneObject.SetActive(false);
-}

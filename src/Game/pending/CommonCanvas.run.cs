@@ -1,0 +1,6 @@
+namespace Thornwhirl.Game;
+
+public partial class CommonCanvas
+{
+    public void UpdateMissionText(ConfigMission? mission, int count) { }
+}

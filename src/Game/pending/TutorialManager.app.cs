@@ -1,6 +1,0 @@
-namespace Thornwhirl.Game;
-
-public partial class TutorialManager : SingletonWithinScene<TutorialManager>
-{
-    public bool isTutorial;
-}

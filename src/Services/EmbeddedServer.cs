@@ -1,0 +1,39 @@
+using System.Data.Common;
+using Thornwhirl.Rankings;
+
+namespace Thornwhirl.Services;
+
+/// <summary>
+/// The game server inside the game's own process. It opens no port, and answers within the call, so runs replay
+/// exactly. Use it with an empty server URL. A database that cannot be used is a failed transfer like any other.
+/// </summary>
+public sealed class EmbeddedServer(string databaseFile, TimeProvider clock) : IFormPoster, IDisposable
+{
+    /// <summary>The database's name in the data folder.</summary>
+    public const string FILE_NAME = "rankings.db";
+
+    private GameServer? _server;
+
+    public Task<FormReply> Post(
+        string url,
+        IReadOnlyList<KeyValuePair<string, string>> fields,
+        CancellationToken cancel
+    ) => Task.FromResult(Answer(url, fields.ToDictionary()));
+
+    public void Dispose() => _server?.Dispose();
+
+    private FormReply Answer(string path, Dictionary<string, string> form)
+    {
+        try
+        {
+            _server ??= new GameServer(databaseFile, clock);
+            var response = _server.Handle(path, form.GetValueOrDefault("version"), form.GetValueOrDefault("data"));
+            return new(response.body, response.isSuccess ? null : $"HTTP {(int)response.status}");
+        }
+        catch (DbException fault)
+        {
+            Log.Warning($"The rankings in {databaseFile} cannot be used: {fault.Message}");
+            return FormReply.Failure(fault.Message);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Thornwhirl.Workbench;
+
+internal static class FrameworkShots
+{
+    [Shot]
+    private static void Alert(Studio studio)
+    {
+        var game = LaunchToLobby(studio);
+        Manager.ux.app.Quit();
+        game.Wait(0.6);
+        studio.Save();
+
+        Game.Alert.Show(string.Join(' ', Enumerable.Repeat(Messages.Shop.duplicateNotice, 6)));
+        game.Wait(0.6);
+        studio.Save("long");
+    }
+
+    [Shot]
+    private static void StatusBar(Studio studio)
+    {
+        var game = LaunchToLobby(studio);
+        Game.StatusBar.ShowBar(Messages.Shop.advertise, blockerVisible: true);
+        game.Wait(1.2);
+        studio.Save();
+
+        Game.StatusBar.Success();
+        game.Step();
+        studio.Save("success");
+
+        Game.StatusBar.Fail();
+        game.Step();
+        studio.Save("fail");
+    }
+
+    [Shot]
+    private static void BlackOut(Studio studio)
+    {
+        var game = LaunchToLobby(studio);
+        Manager.ux.scene.Replace<Game.Main.Scene>(1);
+        game.Wait(1);
+        studio.Save();
+    }
+
+    [Shot]
+    private static void LoadingCanvas(Studio studio)
+    {
+        var game = LaunchToLobby(studio);
+        Manager.ux.canvas.Show<Game.LoadingCanvas>();
+        game.Wait(0.5);
+        studio.Save();
+    }
+
+    [Shot]
+    private static void FloatingTexts(Studio studio)
+    {
+        var game = LaunchToLobby(studio);
+        var texts = TextManager.instance;
+        var middle = Scenes.FindAll<Camera>().First(camera => camera.Sees(texts.sceneObject.layer)).view.center;
+        texts.CreateMissText(middle + new Vector2(-450, 0));
+        texts.CreateCriticalText(middle + new Vector2(-100, 0));
+        texts.CreateComboText(middle + new Vector2(350, -60), 1250);
+        game.Wait(0.2);
+        studio.Save();
+    }
+
+    private static GameDriver LaunchToLobby(Studio studio)
+    {
+        var game = studio.Launch(new Device { profile = SkipTheOpening });
+        game.WaitUntil(() => Manager.ux.canvas.IsOpen<CommonCanvas>());
+        game.Wait(2);
+        return game;
+    }
+
+    private static void SkipTheOpening()
+    {
+        Manager.userData.isIntroPlayed = true;
+        Manager.userData.tutorialCompleteOrSkip = true;
+    }
+}

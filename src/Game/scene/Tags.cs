@@ -12,4 +12,6 @@ public static class Tags
     public const string Trap = "Trap";
     public const string Coin = "Coin";
     public const string Item = "Item";
+
+    public static bool IsAttack(Collider collider) => collider.sceneObject.tag is Attack or JumpAttack;
 }

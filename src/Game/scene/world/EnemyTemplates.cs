@@ -21,7 +21,7 @@ public static class EnemyTemplates
                     RunEffect.Node("enemy_hit_sparks").As(out manager.vfxDamageB),
                     RunEffect.Node("enemy_hit_critical").As(out manager.vfxDamageCritical),
                     RunEffect.Node("enemy_die_dust").As(out manager.vfxDieDust),
-                    RunEffect.Node("boss_aura", SortingLayers.Shadow).As(out manager.vfxBoss)
+                    RunEffect.Node("boss_aura", loop: true, SortingLayers.Shadow).As(out manager.vfxBoss)
                 ),
         ];
     }
@@ -39,12 +39,10 @@ public static class EnemyTemplates
             .With(new ColliderInfoToJson())
             .With(enemy)
             .Children(
-                Node("saCharacter")
-                    .With(new SkeletonAnimation { sortingLayer = SortingLayers.Enemy }, out enemy.saCharacter)
-                    .With(new SkeletonUpdateController()),
+                UnitTemplate.Skeleton("saCharacter", SortingLayers.Enemy, 0, out enemy.saCharacter),
                 Node("GroundCheck"),
                 Gauge(),
-                ShadowUpdater.Node()
+                UnitTemplate.Shadow(spread: 1.2f)
             )
             .Inactive();
     }

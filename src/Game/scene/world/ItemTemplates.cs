@@ -42,5 +42,5 @@ public static class ItemTemplates
             .With(new SpriteRenderer { sprite = Assets.Sprite(sprite), sortingLayer = SortingLayers.Item, sortingOrder = 20 })
             .With(new CircleCollider { radius = 65, isTrigger = true })
             .With(item)
-            .Children(RunEffect.Node("item_glow", SortingLayers.Item).As(out item.localParticleVfx));
+            .Children(RunEffect.Node("item_glow", loop: true, SortingLayers.Item).As(out item.localParticleVfx));
 }

@@ -21,11 +21,13 @@ public static class TrapTemplates
             isWarning = true,
             isDamageInCollision = true,
         };
-        var skeleton = new SkeletonAnimation { skeletonData = Assets.Skeleton("Monster/Skeleton/Phoenix_SkeletonData"), sortingLayer = SortingLayers.Item, sortingOrder = 10 };
+        var body = UnitTemplate.Skeleton("saCharacter", SortingLayers.Item, 10, out var skeleton).Scaled(-1, 1);
+        skeleton.skeletonData = Assets.Skeleton("Monster/Skeleton/Phoenix_SkeletonData");
+        phoenix.saCharacter = skeleton;
         return Trap("Phoenix", phoenix, null, new CapsuleCollider { size = new(170, 70), direction = CapsuleDirection.Horizontal })
             .Children(
-                Node("saCharacter").Scaled(-1, 1).With(skeleton, out phoenix.saCharacter).With(new SkeletonUpdateController()),
-                RunEffect.Node("phoenix_trail", SortingLayers.Item).As(out phoenix.localParticleVfx)
+                body,
+                RunEffect.Node("phoenix_trail", loop: true, SortingLayers.Item).As(out phoenix.localParticleVfx)
             );
     }
 

@@ -14,7 +14,6 @@ public partial class EnemyController
     private bool _waitReturnAnimation;
     private bool _lockUpdateAnimation;
     private float _UnlockUpdateAnimationTime;
-    private SkeletonState? _watchedState;
 
     public virtual void InitializeSkeleton(bool overwrite)
     {
@@ -25,11 +24,7 @@ public partial class EnemyController
     public virtual void PrepareToPlay()
     {
         initObjectPosition();
-        if (saCharacter.state is not { } state || state == _watchedState)
-            return;
-        _watchedState = state;
-        state.started += OnAnimationStart;
-        state.completed += OnAnimationComplete;
+        saCharacter.OnCompleted(OnAnimationComplete);
     }
 
     /// <summary>Returns how long it plays, or 0 when it was playing already.</summary>
@@ -38,11 +33,9 @@ public partial class EnemyController
     {
         if (!ignoreAniName && saCharacter.animationName == aniName)
             return 0;
-        saCharacter.timeScale = aniName == _RUN_ANI ? Math.Clamp(MathF.Sqrt(MathF.Abs(targetVelocity) / 1500), 0.7f, 1) : 1;
-        return saCharacter.PlayAlone(aniName, bLoop, true);
+        float pace = aniName == _RUN_ANI ? Math.Clamp(MathF.Sqrt(MathF.Abs(targetVelocity) / 1500), 0.7f, 1) : 1;
+        return saCharacter.Start(aniName, bLoop, pace);
     }
-
-    protected virtual void OnAnimationStart(TrackEntry entry) => saCharacter.skeleton?.SetToSetupPose();
 
     protected virtual void OnAnimationComplete(TrackEntry entry)
     {
@@ -57,13 +50,10 @@ public partial class EnemyController
 
     private bool TrySetSkeleton(ConfigEnemy row)
     {
-        if (string.IsNullOrEmpty(row.skeleton?.resourceFile) || row.skeleton.skeletonDataAsset is not { } data)
+        if (!row.skeleton.IsGiven())
             return false;
-        saCharacter.skeletonData = data;
-        saCharacter.initialSkinName = "default";
+        saCharacter.Dress(row.skeleton, "default");
         saCharacter.startingAnimation = _WALK_ANI;
-        saCharacter.loop = true;
-        saCharacter.sceneObject.At(0, 0).SetActive(true);
         InitializeSkeleton(true);
         return true;
     }

@@ -81,8 +81,7 @@ public partial class EnemyController
     private void ShowHit(bool isCritical)
     {
         Manager.audio.PlayDamage();
-        var flash = _vfxManager.PlayVfx(_enemyManager.vfxDamageA, bounds.center, inactiveByPosition: false,
-            inactiveAtComplete: true, ignoreRunSpeed: true, bMakeCopy: true, copyParent: sceneObject);
+        var flash = _vfxManager.PlayCopy(_enemyManager.vfxDamageA, bounds.center, sceneObject);
         _vfxManager.PlayCopy(isCritical ? _enemyManager.vfxDamageCritical : _enemyManager.vfxDamageB, bounds.center);
         actionDelayDelta = flash?.estimatedDuration ?? 0;
     }

@@ -10,9 +10,6 @@ public partial class TileManager : SingletonWithinScene<TileManager>
     private const int WAITING_TILE_LENGTH = 12;
     private const float WAITING_GAP = 0.05f;
 
-    /// <summary>The tutorial's later steps play in the lobby, on its ordinary waiting track.</summary>
-    private const int LAST_TUTORIAL_RUN_STEP = 800;
-
     private readonly Queue<TileController> tiles = new();
     private long _totalRunX100;
     private GameManager _gameManager = null!;
@@ -100,7 +97,9 @@ public partial class TileManager : SingletonWithinScene<TileManager>
     {
         if (!isEndInReach)
             return null;
-        if (isTutorial && TutorialManager.instance.currentStepId <= LAST_TUTORIAL_RUN_STEP)
+
+        // The tutorial's last steps play in the lobby, on its ordinary waiting track.
+        if (isTutorial && TutorialManager.instance.curTutorial is not { id: >= TutorialManager.SHOP_PAGE_TUTORIAL_START_INDEX })
         {
             TutorialManager.instance.CreateTutorialTile();
             return null;

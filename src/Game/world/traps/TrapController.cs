@@ -68,7 +68,7 @@ public class TrapController : UnitController
         isDead = true;
     }
 
-    public float PlayCharacterAnimation(string aniName, bool bLoop) => saCharacter.PlayAlone(aniName, bLoop);
+    public float PlayCharacterAnimation(string aniName, bool bLoop) => saCharacter?.CanSwitchTo(aniName) == true ? saCharacter.Start(aniName, bLoop) : 0;
 
     public override void OnTriggerEnter(Collider other)
     {

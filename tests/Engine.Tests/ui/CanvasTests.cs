@@ -27,7 +27,18 @@ public sealed class CanvasTests : UIStage
     [InlineData(FillMethod.Radial, 80, 80)]
     public void AQuarterFilledImageShowsOneSide(FillMethod method, int x, int y)
     {
-        root.Children(Box(200, 200, new Image { sprite = WhiteSquare(), fillMethod = method, fillAmount = 0.25f }));
+        root.Children(
+            Box(
+                200,
+                200,
+                new Image
+                {
+                    sprite = WhiteSquare(),
+                    fillMethod = method,
+                    fillAmount = 0.25f,
+                }
+            )
+        );
 
         Assert.Equal([SKColors.White, SKColors.Black], [PixelAt(x, y), PixelAt(-x / 4, -y / 4)]);
     }
@@ -46,12 +57,26 @@ public sealed class CanvasTests : UIStage
     [Fact]
     public void AnUnchangedScreenAllocatesNothing()
     {
-        var text = new Text { text = "Gold <color=red>골드</color>", outlineWidth = 3, gradient = [RED, Color.WHITE] };
+        var text = new Text
+        {
+            text = "Gold <color=red>골드</color>",
+            outlineWidth = 3,
+            gradient = [RED, Color.WHITE],
+        };
         var content = Box(0, 0, new LineLayout(), new ContentFitter { fitsWidth = true, fitsHeight = true })
             .Children(Box(90, 0, text, new ContentFitter { fitsHeight = true }))
             .Children(Box(300, 50, new Image { sprite = WhiteSquare(), fillAmount = 0.5f }, new Button()));
         var viewport = Box(200, 100, new Mask()).Children(content);
-        root.Children(viewport.With(new ScrollView { content = content.rect, viewport = viewport.rect, horizontal = true }));
+        root.Children(
+            viewport.With(
+                new ScrollView
+                {
+                    content = content.rect,
+                    viewport = viewport.rect,
+                    horizontal = true,
+                }
+            )
+        );
         runtime.input.MovePointer(MIDDLE);
         using var surface = SKSurface.Create(new SKImageInfo(192, 108));
         var target = surface.Canvas;

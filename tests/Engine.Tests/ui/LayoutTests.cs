@@ -40,7 +40,13 @@ public sealed class LayoutTests : UIStage
             .Children(Box(30, 20), Box(30, 20), Box(30, 20).As(out var lastCell));
         var floating = Box(500, 500);
         floating.rect.ignoresLayout = true;
-        var layout = new LineLayout { isVertical = true, stretchesItems = true, spacing = 10, padding = new(5, 5, 5, 5) };
+        var layout = new LineLayout
+        {
+            isVertical = true,
+            stretchesItems = true,
+            spacing = 10,
+            padding = new(5, 5, 5, 5),
+        };
         var column = Box(210, 0, layout, new ContentFitter { fitsHeight = true })
             .Children(Box(1, 36).As(out var first), Box(9, 99).Inactive(), floating, grid);
         root.Children(column);

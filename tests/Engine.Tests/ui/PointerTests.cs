@@ -8,7 +8,12 @@ public sealed class PointerTests : UIStage
     public void APressGoesToTheTopmostThingThatStopsIt()
     {
         var popup = Box(100, 100, new Canvas { sortingOrder = 1 }, new CanvasGroup()).Children(Clickable("popup"));
-        root.Children(popup, Clickable("under"), Clickable("over").Children(Box(50, 50, new Image())), Box(99, 99, new Text()));
+        root.Children(
+            popup,
+            Clickable("under"),
+            Clickable("over").Children(Box(50, 50, new Image())),
+            Box(99, 99, new Text())
+        );
         var group = popup.Require<CanvasGroup>();
 
         Tap(MIDDLE);
@@ -91,7 +96,13 @@ public sealed class PointerTests : UIStage
     [Fact]
     public void AFieldEditsWholeCharactersAndLeavesKeysToTheInputMethod()
     {
-        var field = new InputField { label = new Text(), placeholder = new Text(), characterLimit = 4, onEndEdit = () => _clicks.Add("done") };
+        var field = new InputField
+        {
+            label = new Text(),
+            placeholder = new Text(),
+            characterLimit = 4,
+            onEndEdit = () => _clicks.Add("done"),
+        };
         root.Children(Box(400, 80, field).Children(Box(400, 80, field.label), Box(400, 80, field.placeholder)));
 
         Send(input => input.Type("a😀\nb"));
@@ -123,7 +134,8 @@ public sealed class PointerTests : UIStage
         Send(input => input.SetKey(key, isDown: false));
     }
 
-    private SceneObject Clickable(string name) => Box(100, 100, new Button { binding = () => _clicks.Add(name) }).Named(name);
+    private SceneObject Clickable(string name) =>
+        Box(100, 100, new Button { binding = () => _clicks.Add(name) }).Named(name);
 
     private ScrollView ShowList(int rows)
     {

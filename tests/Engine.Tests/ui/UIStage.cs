@@ -16,7 +16,9 @@ public abstract class UIStage : IDisposable
     protected UIStage()
     {
         runtime = new Runtime(new RuntimeOptions { log = (_, line) => _log.Add(line) });
-        camera = new SceneObject("Camera").At(4000, -700).Add(new Camera { orthographicSize = 270, clearColor = Color.BLACK });
+        camera = new SceneObject("Camera")
+            .At(4000, -700)
+            .Add(new Camera { orthographicSize = 270, clearColor = Color.BLACK });
         root = new SceneObject("Canvas").With(new Canvas());
     }
 

@@ -86,7 +86,12 @@ internal static class KitShots
 
     private static SceneObject Princess()
     {
-        var rig = new SkeletonAnimation { skeletonData = Assets.Skeleton("Hero/Skeleton/SnowWhite_SkeletonData"), startingAnimation = "run", loop = true };
+        var rig = new SkeletonAnimation
+        {
+            skeletonData = Assets.Skeleton("Hero/Skeleton/SnowWhite_SkeletonData"),
+            startingAnimation = "run",
+            loop = true,
+        };
         return Node("Window").Stretch(4).Masked().Children(Node("Rig").Bottom(-30).Scaled(1.3f).With(rig));
     }
 

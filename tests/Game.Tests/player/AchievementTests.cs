@@ -17,10 +17,20 @@ public class AchievementTests : PlayerTest
     [InlineData(AchievementType.Weekly, "2025-12-29 07:00", "2026-01-04 23:00", true, false)]
     [InlineData(AchievementType.Weekly, "2026-03-11 12:00", "2027-03-10 12:00", false, true)]
     [InlineData(AchievementType.General, "2026-03-11 12:00", "2025-01-01 12:00", true, false)]
-    public void AQuestCountsThroughItsDayOrWeekAndIsThenDealtAgain(AchievementType type, string dealt, string later, bool counts, bool resets)
+    public void AQuestCountsThroughItsDayOrWeekAndIsThenDealtAgain(
+        AchievementType type,
+        string dealt,
+        string later,
+        bool counts,
+        bool resets
+    )
     {
         AchievementProgressResultModel Quest() =>
-            achievements.dicAchievementProgress.First(open => open.Key.achievementTypeId == (int)type && open.Key is { checkType: "add", completeValue: > 2 }).Value;
+            achievements
+                .dicAchievementProgress.First(open =>
+                    open.Key.achievementTypeId == (int)type && open.Key is { checkType: "add", completeValue: > 2 }
+                )
+                .Value;
 
         SetLocalTime(dealt);
         Install();
@@ -59,14 +69,19 @@ public class AchievementTests : PlayerTest
 
         game.Restart();
         Assert.Equal(bonus, achievements.GetAchievementRewardBonus(reward));
-        Assert.Equal(bonus, stat.GetStatByAchievement((StatKind)Manager.config.achievementRewardType[(int)reward]!.statKindId));
+        Assert.Equal(
+            bonus,
+            stat.GetStatByAchievement((StatKind)Manager.config.achievementRewardType[(int)reward]!.statKindId)
+        );
     }
 
     [Fact]
     public void AStagesMissionCountsOnlyThereAndOpensTheNextStageUncollected()
     {
         Install();
-        var row = Manager.config.achievement.Find(row => row is { checkStageCondition: 2, priorAchievementId: 0, checkType: not "condition" })!;
+        var row = Manager.config.achievement.Find(row =>
+            row is { checkStageCondition: 2, priorAchievementId: 0, checkType: not "condition" }
+        )!;
         EventManager.TriggerEvent(row.checkKey, row.completeValue);
         Assert.False(achievements.dicAchievementComplete.ContainsKey(row.id));
 
@@ -96,6 +111,8 @@ public class AchievementTests : PlayerTest
         var stamp = DateTime.FromBinary((long)stored["1"]!["lastResetAchievement"]!);
         Assert.Equal(DateTimeKind.Local, stamp.Kind);
         Assert.Equal(new DateTime(2026, 3, 11), stamp.ToUniversalTime(), TimeSpan.FromSeconds(1));
-        Assert.False(Manager.visit.GetHasNewAchievement() || Manager.visit.GetHasNewSkin() || Manager.visit.GetHasNewMount());
+        Assert.False(
+            Manager.visit.GetHasNewAchievement() || Manager.visit.GetHasNewSkin() || Manager.visit.GetHasNewMount()
+        );
     }
 }

@@ -44,10 +44,19 @@ public class CloudTextTests : PlayerTest
     [InlineData(10, 3, "2.1.8.0", OverwriteServerToLocal)]
     [InlineData(0, 0, "2.2.0", NeedUpdateApp)]
     [InlineData(99, 99, "1.4.3", null)]
-    public void OnlyMoreProgressFromAKnownVersionWins(int plays, int summons, string version, UserDataConflictResolveResultType? result)
+    public void OnlyMoreProgressFromAKnownVersionWins(
+        int plays,
+        int summons,
+        string version,
+        UserDataConflictResolveResultType? result
+    )
     {
         Install(() => (data.playCount, data.summonCount) = (15, 1));
-        var text = Foreign(("playCount", $"System.Int32|{plays}"), ("summonCount", $"System.Int32|{summons}"), ("dataVersion", version));
+        var text = Foreign(
+            ("playCount", $"System.Int32|{plays}"),
+            ("summonCount", $"System.Int32|{summons}"),
+            ("dataVersion", version)
+        );
 
         Assert.Equal(result == OverwriteServerToLocal, Apply(text));
         Assert.Equal(result, _results.Cast<UserDataConflictResolveResultType?>().SingleOrDefault());
@@ -76,7 +85,10 @@ public class CloudTextTests : PlayerTest
             _parseErrors = 0;
             Assert.False(Apply(text));
             Assert.NotEqual(0, _parseErrors);
-            Assert.Equal(before, (Preferences.store.keys.Count, data.coreDictStr, data.playCount, data.lastDataLoadedAt));
+            Assert.Equal(
+                before,
+                (Preferences.store.keys.Count, data.coreDictStr, data.playCount, data.lastDataLoadedAt)
+            );
         }
         Assert.Empty(_results);
         Assert.Contains("decrypt", Assert.Single(game.TakeErrors()));
@@ -86,7 +98,12 @@ public class CloudTextTests : PlayerTest
     public void UnlistedTagsAndUnreadableValuesAreLeftOut()
     {
         Install(() => (data.bestScore, data.playTime) = (11, 12));
-        var text = Foreign(("bestScore", "System.Int32|abc"), ("playTime", "System.String|5"), ("gold", "System.Double|5"), ("level", "System.Int16|5"));
+        var text = Foreign(
+            ("bestScore", "System.Int32|abc"),
+            ("playTime", "System.String|5"),
+            ("gold", "System.Double|5"),
+            ("level", "System.Int16|5")
+        );
 
         Assert.True(Apply(text));
 
@@ -112,20 +129,37 @@ public class CloudTextTests : PlayerTest
 
         Assert.True(Apply(text));
 
-        Assert.Equal(("1.4.5", 640, 2 * Manager.config.setting.glintPerBoostTicket), (data.dataVersion, data.gold, data.glint));
+        Assert.Equal(
+            ("1.4.5", 640, 2 * Manager.config.setting.glintPerBoostTicket),
+            (data.dataVersion, data.gold, data.glint)
+        );
         Assert.Equal(3, stat.GetStatLevel(StatKind.Defense));
-        Assert.Equal([ItemStatus.EarnByPayment, ItemStatus.EarnByPayment, ItemStatus.None], new[] { paid, unowned, invalid }.Select(data.GetHasItem));
+        Assert.Equal(
+            [ItemStatus.EarnByPayment, ItemStatus.EarnByPayment, ItemStatus.None],
+            new[] { paid, unowned, invalid }.Select(data.GetHasItem)
+        );
     }
 
     /// <summary>The local state as another installation, well ahead, would have written it.</summary>
     private static string Foreign(params (string, string?)[] changes) =>
         Edit(
             data.SerializeServerProperties(),
-            [("guid", "other"), ("playCount", "System.Int32|500"), ("lastDataSavedAt", "System.DateTime|01/02/2026 03:04:05"), .. changes]
+            [
+                ("guid", "other"),
+                ("playCount", "System.Int32|500"),
+                ("lastDataSavedAt", "System.DateTime|01/02/2026 03:04:05"),
+                .. changes,
+            ]
         );
 
     private bool Apply(string text) =>
-        data.ApplySerializedData(text, false, Manager.social.ConflictComparisonFunction, _results.Add, () => _parseErrors++);
+        data.ApplySerializedData(
+            text,
+            false,
+            Manager.social.ConflictComparisonFunction,
+            _results.Add,
+            () => _parseErrors++
+        );
 
     private static T InCulture<T>(string name, Func<T> work)
     {

@@ -25,7 +25,11 @@ public class DeviceServiceTests : PlayerTest
     [Theory]
     [InlineData("player", AnalyticsStatus.UnavailableOther, true)]
     [InlineData("thornwhirl-test-3", AnalyticsStatus.Available, false)]
-    public void AnalyticsStartsOnceItsDependenciesAreFixedButNeverOnATestDevice(string device, AnalyticsStatus status, bool sends)
+    public void AnalyticsStartsOnceItsDependenciesAreFixedButNeverOnATestDevice(
+        string device,
+        AnalyticsStatus status,
+        bool sends
+    )
     {
         (services.deviceId, services.analyticsStatus) = (device, status);
         Install();
@@ -85,7 +89,9 @@ public class DeviceServiceTests : PlayerTest
     [Fact]
     public void TheDaytimeQueryPassesOverSilentAndUnhealthyServers()
     {
-        var daytime = new Daytime(new([null, "", "1 20-01-01 00:00:00 00 0 2 x", "\n60310 24-05-06 12:30:45 00 0 0 50.0 UTC *"]));
+        var daytime = new Daytime(
+            new([null, "", "1 20-01-01 00:00:00 00 0 2 x", "\n60310 24-05-06 12:30:45 00 0 0 50.0 UTC *"])
+        );
         using var runtime = new Runtime(new RuntimeOptions { platform = new() { daytime = daytime } });
 
         Assert.Equal(new DateTime(2024, 5, 6, 12, 30, 45), TimeManager.GetNISTDate());

@@ -28,7 +28,12 @@ public class GameServicesTests : PlayerTest
     [InlineData("dataVersion", "System.String|3.0", false, false)]
     [InlineData("coreDictStr", "System.String|{", false, false)]
     [InlineData("guid", "own", false, false)]
-    public void ASaveNeverOverwritesWhatItCouldNotReadOrTakeOver(string member, string value, bool failsReads, bool overwrites)
+    public void ASaveNeverOverwritesWhatItCouldNotReadOrTakeOver(
+        string member,
+        string value,
+        bool failsReads,
+        bool overwrites
+    )
     {
         Install(() => data.playCount = 5);
         SignIn();
@@ -60,7 +65,14 @@ public class GameServicesTests : PlayerTest
     [InlineData(9, "2.1.8.0", 7, "2.1.8.0", true, 9)]
     [InlineData(2, "3.0", 7, "2.1.8.0", true, 7)]
     [InlineData(9, "2.1.8.0", 2, "3.0", false, 9)]
-    public void AConflictKeepsANewerBuildsVersionOrElseTheOneFurtherOn(int originalPlays, string originalBuild, int unmergedPlays, string unmergedBuild, bool keepsOriginal, int localPlays)
+    public void AConflictKeepsANewerBuildsVersionOrElseTheOneFurtherOn(
+        int originalPlays,
+        string originalBuild,
+        int unmergedPlays,
+        string unmergedBuild,
+        bool keepsOriginal,
+        int localPlays
+    )
     {
         Install(() => data.playCount = 5);
         var original = gameServices.slot = Version(originalPlays, originalBuild);
@@ -90,11 +102,19 @@ public class GameServicesTests : PlayerTest
         Manager.social.FinishAchievements(row.achievementStoreKey!);
         Manager.social.PostToLeaderboard(1, 100);
 
-        Assert.Equal(["achievement.basic.0", "achievement.basic.sprint.0", "leaderboard.character.1"], gameServices.reports);
+        Assert.Equal(
+            ["achievement.basic.0", "achievement.basic.sprint.0", "leaderboard.character.1"],
+            gameServices.reports
+        );
     }
 
     private static string Version(int plays, string build = "2.1.8.0") =>
-        Edit(data.SerializeServerProperties(), ("guid", "other"), ("playCount", $"System.Int32|{plays}"), ("dataVersion", build));
+        Edit(
+            data.SerializeServerProperties(),
+            ("guid", "other"),
+            ("playCount", $"System.Int32|{plays}"),
+            ("dataVersion", build)
+        );
 
     private void SignIn()
     {

@@ -39,7 +39,14 @@ public abstract class PlayerTest : IDisposable
                 clock = clock,
                 language = language,
                 preferences = preferences ?? PreferenceStore.InMemory(),
-                platform = new() { ads = services, analytics = services, notifications = services, web = services, gameServices = gameServices },
+                platform = new()
+                {
+                    ads = services,
+                    analytics = services,
+                    notifications = services,
+                    web = services,
+                    gameServices = gameServices,
+                },
                 profile = () =>
                 {
                     // Nothing may pop up by itself: no story, no tutorial, no daily reward.
@@ -54,7 +61,8 @@ public abstract class PlayerTest : IDisposable
 
     protected void WaitForLobby() => game.Wait(3);
 
-    protected void SetLocalTime(string time) => clock.utcNow = new DateTimeOffset(DateTime.Parse(time), OFFSET).ToUniversalTime();
+    protected void SetLocalTime(string time) =>
+        clock.utcNow = new DateTimeOffset(DateTime.Parse(time), OFFSET).ToUniversalTime();
 
     protected void CloseReward()
     {

@@ -33,7 +33,10 @@ public class RankingClientTests : PlayerTest
         var row = data.rankByLeague!.ranking![0];
         Assert.Equal((true, 1, 4200, "백설", "6"), (row.me, row.rank, row.score, row.info!.name, row.info.level));
         Assert.Equal((1002L, null), (row.info.mount!.id, row.info.pets![0]!.id));
-        Assert.Equal(4200, Decipher(services.lastReply!.body).ToObject<RankingManager.RankByStageId>()!.ranking!.Single().score);
+        Assert.Equal(
+            4200,
+            Decipher(services.lastReply!.body).ToObject<RankingManager.RankByStageId>()!.ranking!.Single().score
+        );
     }
 
     [Fact]
@@ -69,8 +72,14 @@ public class RankingClientTests : PlayerTest
 
         game.WaitUntil(() => services.posts.Count == 4, seconds: 60);
 
-        Assert.All(services.posts, post => Assert.Equal(("ranking/register", 700), (post.url, (int)JObject.Parse(post.json)["score"]!)));
-        Assert.Equal(gaps, services.posts.Zip(services.posts.Skip(1), (last, next) => (int)MathF.Round(next.time - last.time)));
+        Assert.All(
+            services.posts,
+            post => Assert.Equal(("ranking/register", 700), (post.url, (int)JObject.Parse(post.json)["score"]!))
+        );
+        Assert.Equal(
+            gaps,
+            services.posts.Zip(services.posts.Skip(1), (last, next) => (int)MathF.Round(next.time - last.time))
+        );
     }
 
     [Fact]

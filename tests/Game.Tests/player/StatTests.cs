@@ -60,7 +60,11 @@ public class StatTests : PlayerTest
         Install();
         var mount = GiveMount(ConfigMount.GetMounts()[0]);
         var ability = ConfigSpecialAbility.GetForStatKind(StatKind.Lucky)!;
-        (mount.specialAbilityId1, mount.specialAbilityFormula1, mount.specialAbilityId2) = (ability.id, "grade * 10 + level", 0);
+        (mount.specialAbilityId1, mount.specialAbilityFormula1, mount.specialAbilityId2) = (
+            ability.id,
+            "grade * 10 + level",
+            0
+        );
         (ability.selfApplyRule, mount.specializeRegionId) = ("add", 1);
         data.SetCurrentMountItem(mount);
         stat.InitSelectedSpecialAbilityList();
@@ -84,7 +88,10 @@ public class StatTests : PlayerTest
         Assert.Equal("level_up 3", Assert.Single(services.events, line => line.StartsWith("level_up")));
 
         var remainder = stat.AddExp(int.MaxValue);
-        Assert.Equal((levels.Values.Max(row => row.id), 1, remainder), (stat.GetLevel(), stat.GetExpRate(), stat.AddExp(10)));
+        Assert.Equal(
+            (levels.Values.Max(row => row.id), 1, remainder),
+            (stat.GetLevel(), stat.GetExpRate(), stat.AddExp(10))
+        );
     }
 
     [Fact]
@@ -119,14 +126,20 @@ public class StatTests : PlayerTest
         Install();
         data.AddGold(10_000_000, AddGoldType.Test);
         stat.SetMountTrainingSlot(0, Mount(0));
-        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(index => stat.BeginLearning(Mount(index))).ToList());
+        Assert.Equal(
+            [true, true, false],
+            Enumerable.Range(0, 3).Select(index => stat.BeginLearning(Mount(index))).ToList()
+        );
         Assert.False(stat.MountTrainingSlotExpand());
         data.glint = stat.MountTrainingSlotExpansionCost();
         Assert.True(stat.MountTrainingSlotExpand() && stat.IsTrainingIdle());
         stat.SaveMountTraining();
 
         game.Restart();
-        Assert.Equal((1, 2, false), (stat.GetMountLevel(Mount(0)), stat.GetMountLevel(Mount(1)), stat.HasTrainingCompletedMount()));
+        Assert.Equal(
+            (1, 2, false),
+            (stat.GetMountLevel(Mount(0)), stat.GetMountLevel(Mount(1)), stat.HasTrainingCompletedMount())
+        );
 
         clock.utcNow = stat.GetFinishTime(Mount(0)).AddMinutes(-Manager.config.setting.statUpgradeReduceMinutesByAd);
         stat.ShiftFinishTimeByAd(Mount(0));

@@ -28,7 +28,10 @@ public class UserDataTests : PlayerTest
         data.mountLevels = """{"4":2}""";
 
         Assert.Equal(7, data.level);
-        Assert.Equal("""{"gold":3,"odd":0.1,"flag":true,"mountLevels":"{\"4\":2}","level":7}""", Preferences.GetString("core"));
+        Assert.Equal(
+            """{"gold":3,"odd":0.1,"flag":true,"mountLevels":"{\"4\":2}","level":7}""",
+            Preferences.GetString("core")
+        );
     }
 
     [Theory]
@@ -54,7 +57,12 @@ public class UserDataTests : PlayerTest
     [InlineData(AddGoldType.Purchase, true, true, false)]
     [InlineData(AddGoldType.Test, false, true, true)]
     [InlineData(AddGoldType.IdlePlay, false, false, false)]
-    public void AGoldCreditHasTheSideEffectsOfItsReason(AddGoldType reason, bool reported, bool cloudSaved, bool counted)
+    public void AGoldCreditHasTheSideEffectsOfItsReason(
+        AddGoldType reason,
+        bool reported,
+        bool cloudSaved,
+        bool counted
+    )
     {
         Install();
         var total = 0;
@@ -66,7 +74,12 @@ public class UserDataTests : PlayerTest
 
         Assert.Equal(
             (100, reported, cloudSaved, counted),
-            (data.gold, services.events.Contains("earn_virtual_currency gold 100"), data.lastDataSavedAt != default, total == 100)
+            (
+                data.gold,
+                services.events.Contains("earn_virtual_currency gold 100"),
+                data.lastDataSavedAt != default,
+                total == 100
+            )
         );
     }
 
@@ -113,7 +126,14 @@ public class UserDataTests : PlayerTest
     [InlineData("2.1.7", true, 7, 300_000, 0, 9)]
     [InlineData("2.1.8", true, 7, 0, 0, 9)]
     [InlineData("2.2.0", true, 7, 0, 0, 9)]
-    public void OldDataIsMigratedAndCompensatedOnce(string version, bool ownsMount, int round, int gold, int ticketsPaid, int hpLevel)
+    public void OldDataIsMigratedAndCompensatedOnce(
+        string version,
+        bool ownsMount,
+        int round,
+        int gold,
+        int ticketsPaid,
+        int hpLevel
+    )
     {
         Install(() =>
         {

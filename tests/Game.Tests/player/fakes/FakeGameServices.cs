@@ -30,10 +30,13 @@ public sealed class FakeGameServices : IGameServices, ISavedGames
 
     public void LoadAchievements(Action<IReadOnlyList<ServiceAchievement>> onLoaded) =>
         Platform.Reply(() =>
-            onLoaded([.. SocialManager.achievementDict.Values.Select(id => new ServiceAchievement(id, reports.Contains(id)))])
+            onLoaded([
+                .. SocialManager.achievementDict.Values.Select(id => new ServiceAchievement(id, reports.Contains(id))),
+            ])
         );
 
-    public void ReportProgress(string achievementId, double percent, Action<bool>? onDone) => reports.Add(achievementId);
+    public void ReportProgress(string achievementId, double percent, Action<bool>? onDone) =>
+        reports.Add(achievementId);
 
     public void ReportScore(long score, string leaderboardId, Action<bool>? onDone) => reports.Add(leaderboardId);
 
@@ -47,9 +50,17 @@ public sealed class FakeGameServices : IGameServices, ISavedGames
         });
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]> onRead) =>
-        Platform.Reply(() => onRead(failsReads ? SavedGameStatus.Failure : SavedGameStatus.Success, failsReads ? [] : Bytes(slot)));
+        Platform.Reply(() =>
+            onRead(failsReads ? SavedGameStatus.Failure : SavedGameStatus.Success, failsReads ? [] : Bytes(slot))
+        );
 
-    public void Commit(SavedGame game, string description, TimeSpan playedTime, byte[] data, Action<SavedGameStatus, SavedGame?> onWritten)
+    public void Commit(
+        SavedGame game,
+        string description,
+        TimeSpan playedTime,
+        byte[] data,
+        Action<SavedGameStatus, SavedGame?> onWritten
+    )
     {
         slot = Encoding.UTF8.GetString(data);
         Platform.Reply(() => onWritten(SavedGameStatus.Success, game));

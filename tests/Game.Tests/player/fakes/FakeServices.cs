@@ -44,7 +44,11 @@ public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFo
 
     void INotifications.CancelAll() => notifications.Clear();
 
-    Task<FormReply> IFormPoster.Post(string url, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancel)
+    Task<FormReply> IFormPoster.Post(
+        string url,
+        IReadOnlyList<KeyValuePair<string, string>> fields,
+        CancellationToken cancel
+    )
     {
         posts.Add((url, StringHelper.DecryptWithAES256(fields[1].Value), Time.time));
         return answer == null ? new TaskCompletionSource<FormReply>().Task : Task.FromResult(answer(url, fields));

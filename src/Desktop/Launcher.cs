@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Thornwhirl.Game;
+using Thornwhirl.Protocol;
+using Thornwhirl.Services;
 
 namespace Thornwhirl.Desktop;
 
@@ -45,6 +47,9 @@ internal static class Launcher
     {
         using var window = new Window();
         using var preferences = PreferenceStore.Open(folder);
+        using var ownServer = new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), TimeProvider.System);
+        using var http = new HttpFormPoster();
+        var sharedServer = settings.serverUrl ?? BuildSettings.serverUrl;
         using var runtime = new Runtime(
             new RuntimeOptions
             {
@@ -54,7 +59,12 @@ internal static class Launcher
                 log = log.Write,
                 dataFolder = folder,
                 preferences = preferences,
-                platform = new Platform { alert = new MessageBox(window) },
+                platform = new Platform
+                {
+                    alert = new MessageBox(window),
+                    web = sharedServer == "" ? ownServer : http,
+                    serverUrl = sharedServer == "" ? "" : sharedServer.TrimEnd('/') + "/",
+                },
             }
         );
         using var speaker = new Speaker(Runtime.System<Mixer>());

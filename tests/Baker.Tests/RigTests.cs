@@ -92,6 +92,28 @@ public class RigTests : Kitchen
     }
 
     [Fact]
+    public void ATintedSlotKeepsItsOutlineInASheetAndTintsNoOtherUseOfItsShapes()
+    {
+        Write("rigs/Toy/Pair/rig.json", "{ 'slots': { 'far': 'root #FF0000', 'near': 'root' } }");
+        Write(
+            "rigs/Toy/Pair/parts.svg",
+            """
+            <svg>
+              <defs><g id='boot'><ink rect='10 -30 20 20' m='#FFFFFF' ink='#000000' line='6' shade='0'/></g></defs>
+              <g part='far'><use href='#boot'/></g>
+              <g part='near'><use href='#boot' x='50'/></g>
+            </svg>
+            """
+        );
+        Write("art/ui/a.svg", "<svg><g sprite='a' pivot='0 0'><rig name='Toy/Pair'/></g></svg>");
+        Bake();
+
+        var at = Paint(painter => painter.DrawSprite(Assets.Sprite("a"), Color.WHITE));
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.White], [at(20, 20), at(6, 20), at(70, 20)]);
+    }
+
+    [Fact]
     public void AnHeirChangesOnlyWhatItNames()
     {
         Write(

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using SkiaSharp;
 using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
@@ -8,6 +9,7 @@ public sealed partial class Composer
     private static readonly HashSet<string> RIG_ATTRIBUTES = [.. Parse.Words("name skin animation time")];
 
     private readonly Dictionary<string, Rig> _rigs = [];
+    private Color _tint = Color.WHITE;
 
     private XElement PosedRig(XElement element, InkStyle style)
     {
@@ -25,26 +27,38 @@ public sealed partial class Composer
         foreach (var slot in skeleton.slots)
         {
             if (slot.partName != null && look.parts.TryGetValue(slot.partName, out var part))
-                group.Add(Placed(ExpandInPlace(part, look.library), rig.Placement(slot), slot.drawnColor));
+                group.Add(Placed(part, look.library, rig.Placement(slot), slot.drawnColor));
         }
         return group;
     }
 
-    private XElement Placed(XElement part, Matrix3x2 m, Color color)
+    private XElement Placed(XElement part, Library library, Matrix3x2 m, Color color)
     {
-        var placed = Tag("g", [("transform", $"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})")], part);
+        var outerTint = _tint;
+        _tint = color.WithAlpha(1);
+        var drawing = Tinted(ExpandInPlace(part, library));
+        _tint = outerTint;
         if (color.a < 1)
-            part.SetAttributeValue("opacity", color.a);
-        if (color.WithAlpha(1) == Color.WHITE)
-            return placed;
-        var tint = Tag(
-            "feColorMatrix",
-            [("values", $"{color.r} 0 0 0 0 0 {color.g} 0 0 0 0 0 {color.b} 0 0 0 0 0 1 0")]
-        );
-        (string, object)[] roomForOutlines = [("x", -1), ("y", -1), ("width", 3), ("height", 3)];
-        var filter = Tag("filter", [("color-interpolation-filters", "sRGB"), .. roomForOutlines], tint);
-        part.SetAttributeValue("filter", $"url(#{Define(filter)})");
-        return placed;
+            drawing.SetAttributeValue("opacity", color.a);
+        return Tag("g", [("transform", $"matrix({m.M11} {m.M12} {m.M21} {m.M22} {m.M31} {m.M32})")], drawing);
+    }
+
+    /// <summary>Multiplies every colour by the slot's. Under a colour filter, used shapes lose their strokes and clips.</summary>
+    private XElement Tinted(XElement drawing)
+    {
+        if (_tint == Color.WHITE)
+            return drawing;
+        foreach (var paint in drawing.DescendantsAndSelf().Attributes())
+        {
+            if (
+                paint.Name.LocalName is "fill" or "stroke" or "stop-color"
+                && SKColor.TryParse(paint.Value, out var own)
+            )
+                paint.Value = $"#{Dim(own.Red, _tint.r)}{Dim(own.Green, _tint.g)}{Dim(own.Blue, _tint.b)}";
+        }
+        return drawing;
+
+        static string Dim(byte channel, float share) => $"{(int)MathF.Round(channel * share):X2}";
     }
 
     private static bool IsTrack(string attribute) => attribute.Contains('.');

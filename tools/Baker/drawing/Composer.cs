@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
@@ -31,7 +32,7 @@ public sealed partial class Composer
     private static readonly HashSet<string> ROOT_ATTRIBUTES = [.. Parse.Words("width height viewBox version")];
 
     private readonly XElement _definitions = new(SVG + "defs");
-    private readonly Dictionary<(XElement, InkStyle), string> _copies = [];
+    private readonly Dictionary<(XElement, InkStyle, Color), string> _copies = [];
     private int _idCount;
     private int _depth;
 
@@ -138,8 +139,8 @@ public sealed partial class Composer
     private string Define(string sourceId, InkStyle style)
     {
         var source = style.library.FindElement(sourceId);
-        if (!_copies.TryGetValue((source, style), out var id))
-            _copies[(source, style)] = id = Define(Expand(source, style));
+        if (!_copies.TryGetValue((source, style, _tint), out var id))
+            _copies[(source, style, _tint)] = id = Define(Tinted(Expand(source, style)));
         return id;
     }
 

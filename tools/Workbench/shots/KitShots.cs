@@ -9,7 +9,7 @@ internal static class KitShots
 
     private static readonly (string name, string about, Hue hue, string prize)[] WARES =
     [
-        ("Lucky Shoe", "Bowls over the first monster in your way.", Hue.Green, "kit_horseshoe"),
+        ("Snow White", "Bowls over the first monster in your way.", Hue.Green, "kit_horseshoe"),
         ("무도회 드레스", "다리는 짧아도 점프는 <color=#B0501C>15%</color> 더 높아요.", Hue.Blue, "kit_dress"),
         ("ふしぎなタマゴ", "見た目より速い。カラが一度だけ守ってくれる。", Hue.Red, "kit_egg"),
         ("Duchess's Crown", "Gallops on thin air for three seconds.", Hue.Purple, "kit_crown"),
@@ -75,13 +75,24 @@ internal static class KitShots
         buy.Require<Button>().interactable = index != 3;
         return Card(name, isGolden: index == 3)
             .Children(
-                Sunburst("Back", hue).Top(16).Children(Icon("Prize", prize, 150)),
+                Sunburst("Back", hue).Top(16).Children(index == 0 ? Princess() : Icon("Prize", prize, 150)),
                 Ribbon("Name", hue, name).Top(232),
                 Stars("Grade", 5, lit: index + 2).Top(306),
                 Label("About", Theme.SMALL, about).Size(244, 78).Top(356),
                 buy.Size(248, 92).Bottom(30)
             )
             .Children(index == 2 ? [NewBadge()] : []);
+    }
+
+    private static SceneObject Princess()
+    {
+        var rig = new SkeletonAnimation
+        {
+            skeletonData = Assets.Skeleton("Hero/Skeleton/SnowWhite_SkeletonData"),
+            startingAnimation = "run",
+            loop = true,
+        };
+        return Node("Window").Stretch(4).Masked().Children(Node("Rig").Bottom(-30).Scaled(1.3f).With(rig));
     }
 
     private static SceneObject[] Quests() =>

@@ -42,7 +42,8 @@ public sealed partial class Canvas
                     painter.SetTransform(node.worldMatrix);
                     graphic.Draw(painter, tint);
                     break;
-                case Renderer { enabled: true } renderer and not Canvas when IsOnShownLayer(node):
+                case Renderer { enabled: true } renderer
+                and not Canvas when IsOnShownLayer(node) && renderer.visibleArea?.Overlaps(painter.view) != false:
                     renderer.Draw(painter);
                     break;
             }

@@ -9,7 +9,7 @@ public sealed partial class Text
     private static readonly SKPaint PAINT = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     private TextBlock? _block;
-    private (Rect, TextAnchor, bool, bool) _placement;
+    private (Rect, TextAnchor, bool, bool)? _placement;
 
     /// <summary>The letter before which an input field's caret is showing, if any.</summary>
     internal int? caret { get; set; }
@@ -41,7 +41,7 @@ public sealed partial class Text
             DrawCaret(painter, block.GapBefore(index));
     }
 
-    protected override void OnDestroy() => DropBlock();
+    protected override void OnDestroy() => _block?.Dispose();
 
     private static SKColor Faded(Color color, float opacity) => color.WithAlpha(color.a * opacity).ToSkia();
 
@@ -66,15 +66,10 @@ public sealed partial class Text
         ReadWording();
         var box = rect.bounds;
         var placement = (box, alignment, wraps, shrinksToFit);
+        _block ??= new TextBlock();
         if (placement != _placement)
-            DropBlock();
+            _block.Set(_layout, WrapInto(box.size), box, alignment);
         _placement = placement;
-        return _block ??= new TextBlock(_layout, WrapInto(box.size), box, alignment);
-    }
-
-    private void DropBlock()
-    {
-        _block?.Dispose();
-        _block = null;
+        return _block;
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class Text : Graphic
         _layout.Set(text, font, fontSize, lineSpacing, richText);
         _unwrappedSize = _layout.Wrap(float.PositiveInfinity);
         _wrappedSize = null;
-        DropBlock();
+        _placement = null;
     }
 
     private float WrapInto(Vector2 box) => _layout.Fit(box, wraps, shrinksToFit ? SMALLEST_SCALE : 1);

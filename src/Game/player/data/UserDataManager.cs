@@ -37,8 +37,6 @@ public partial class UserDataManager : Component
         SaveImmediately();
     }
 
-    protected override void OnQuit() => SaveImmediately();
-
     private static string OrEmptyJson(string text) => text.Length == 0 ? StoredJson.EMPTY : text;
 
     private static string GetJson(string key) => OrEmptyJson(Preferences.GetString(key, ""));

@@ -14,14 +14,14 @@ public static class Placement
     public static SceneObject Width(this SceneObject node, float width)
     {
         node.Get<ContentFitter>()?.fitsWidth = false;
-        node.rect.width = width;
+        node.Unstretch(Vector2.UnitX).width = width;
         return node;
     }
 
     public static SceneObject Height(this SceneObject node, float height)
     {
         node.Get<ContentFitter>()?.fitsHeight = false;
-        node.rect.height = height;
+        node.Unstretch(Vector2.UnitY).height = height;
         return node;
     }
 
@@ -79,6 +79,14 @@ public static class Placement
     /// <summary>After <see cref="Left"/>, <see cref="Right"/> or <see cref="Center"/>: as tall as the parent, less margins.</summary>
     public static SceneObject Tall(this SceneObject node, float top = 0, float? bottom = null) =>
         node.Span(Vector2.UnitY, bottom ?? top, top);
+
+    private static UIRect Unstretch(this SceneObject node, Vector2 axis)
+    {
+        var rect = node.rect;
+        var halfSpan = (rect.anchorMax - rect.anchorMin) * axis / 2;
+        (rect.anchorMin, rect.anchorMax) = (rect.anchorMin + halfSpan, rect.anchorMax - halfSpan);
+        return rect;
+    }
 
     private static SceneObject Span(this SceneObject node, Vector2 axis, float before, float after)
     {

@@ -1,0 +1,177 @@
+using System.Globalization;
+using static Thornwhirl.Game.UserDataConflictResolveResultType;
+
+namespace Thornwhirl.Game.Tests;
+
+public class CloudTextTests : PlayerTest
+{
+    private readonly List<UserDataConflictResolveResultType> _results = [];
+    private int _parseErrors;
+
+    [Fact]
+    public void AnotherInstallationTakesTheWholeStateOverWhateverTheCultures()
+    {
+        var savedAt = new DateTime(2026, 3, 2, 18, 5, 9);
+        Install();
+        (data.playCount, data.glint, data.princeName, data.reviewStatus) = (3, 77, "a|왕자", ReviewStatus.Ready);
+        data.SetCurrentMountItem(GiveMount(ConfigMount.Find(1, 1)));
+        stat.SetStatLevel(StatKind.Attack, 6);
+        Manager.ranking.RankingRegister_Local(2, 4500);
+        Manager.visit.SetForStage(9, isVisit: true, save: true);
+        data.lastDataSavedAt = savedAt;
+        var (identity, text) = (data.guidForServer, InCulture("de-DE", data.SerializeServerProperties));
+
+        var members = Decipher(text);
+        var names = members.Properties().Select(member => member.Name).ToList();
+        Assert.Equal(("coreDictStr", "lastDataSavedAt", "timestamp"), (names[0], names[37], names[^1]));
+        Assert.Equal("System.DateTime|03/02/2026 18:05:09", members["lastDataSavedAt"]);
+        Assert.Equal("Game.ReviewStatus|Ready", members["reviewStatus"]);
+        Assert.DoesNotContain(",", (string)members["timestamp"]!);
+
+        Install();
+        Assert.True(InCulture("en-GB", () => Apply(text)));
+
+        Assert.Equal([OverwriteServerToLocal], _results);
+        Assert.Equal((77, "a|왕자", ReviewStatus.Ready), (data.glint, data.princeName, data.reviewStatus));
+        Assert.Equal((identity, savedAt), (data.guidForServer, data.lastDataLoadedAt));
+        Assert.Equal((1, 6), (stat.GetItemGrade(data.playerMount), stat.GetStatLevel(StatKind.Attack)));
+        Assert.Equal(4500, Manager.ranking.GetBestScoreByStage(2));
+        Assert.True(Manager.visit.GetForStage(9));
+    }
+
+    [Theory]
+    [InlineData(10, 2, "2.1.8.0", null)]
+    [InlineData(10, 3, "2.1.8.0", OverwriteServerToLocal)]
+    [InlineData(0, 0, "2.2.0", NeedUpdateApp)]
+    [InlineData(99, 99, "1.4.3", null)]
+    public void OnlyMoreProgressFromAKnownVersionWins(
+        int plays,
+        int summons,
+        string version,
+        UserDataConflictResolveResultType? result
+    )
+    {
+        Install(() => (data.playCount, data.summonCount) = (15, 1));
+        var text = Foreign(
+            ("playCount", $"System.Int32|{plays}"),
+            ("summonCount", $"System.Int32|{summons}"),
+            ("dataVersion", version)
+        );
+
+        Assert.Equal(result == OverwriteServerToLocal, Apply(text));
+        Assert.Equal(result, _results.Cast<UserDataConflictResolveResultType?>().SingleOrDefault());
+        Assert.False(Apply(Edit(Foreign(), ("guid", data.guid))));
+    }
+
+    [Fact]
+    public void ADamagedTextChangesNothing()
+    {
+        Install();
+        var lastDuplicate = ConfigMount.GetMounts()[^1].productId + "_dup";
+        string[] damaged =
+        [
+            "not enciphered",
+            StringHelper.EncryptWithAES256("[1]"),
+            Foreign(("guid", null)),
+            Foreign(("coreDictStr", "System.String|{\"gold\":")),
+            Foreign((lastDuplicate, "System.String|many")),
+            Foreign((lastDuplicate, "System.Int32|many")),
+        ];
+        game.keepsErrors = true;
+
+        foreach (var text in damaged)
+        {
+            var before = (Preferences.store.keys.Count, data.coreDictStr, data.playCount, data.lastDataLoadedAt);
+            _parseErrors = 0;
+            Assert.False(Apply(text));
+            Assert.NotEqual(0, _parseErrors);
+            Assert.Equal(
+                before,
+                (Preferences.store.keys.Count, data.coreDictStr, data.playCount, data.lastDataLoadedAt)
+            );
+        }
+        Assert.Empty(_results);
+        Assert.Contains("decrypt", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void UnlistedTagsAndUnreadableValuesAreLeftOut()
+    {
+        Install(() => (data.bestScore, data.playTime) = (11, 12));
+        var text = Foreign(
+            ("bestScore", "System.Int32|abc"),
+            ("playTime", "System.String|5"),
+            ("gold", "System.Double|5"),
+            ("level", "System.Int16|5")
+        );
+
+        Assert.True(Apply(text));
+
+        Assert.Equal((1, 11, 12, 0, 1), (_parseErrors, data.bestScore, data.playTime, data.gold, data.level));
+    }
+
+    [Fact]
+    public void ATextFromBeforeTheCoreDictionaryIsBroughtUpToDate()
+    {
+        Install();
+        var (paid, unowned, invalid) = (ConfigMount.Find(0, 1)!, ConfigMount.Find(0, 2)!, ConfigMount.Find(0, 4)!);
+        data.SetHasItem(paid, ItemStatus.EarnByPayment);
+        var text = Foreign(
+            ("coreDictStr", null),
+            ("dataVersion", null),
+            ("gold", "System.Int32|640"),
+            ("boostTicket", "System.Int32|2"),
+            ("statLevels", """System.String|{"Defense":3}"""),
+            (paid.productId, "System.Int32|0"),
+            (unowned.productId, "System.Int32|2"),
+            (invalid.productId, "System.Int32|5")
+        );
+
+        Assert.True(Apply(text));
+
+        Assert.Equal(
+            ("1.4.5", 640, 2 * Manager.config.setting.glintPerBoostTicket),
+            (data.dataVersion, data.gold, data.glint)
+        );
+        Assert.Equal(3, stat.GetStatLevel(StatKind.Defense));
+        Assert.Equal(
+            [ItemStatus.EarnByPayment, ItemStatus.EarnByPayment, ItemStatus.None],
+            new[] { paid, unowned, invalid }.Select(data.GetHasItem)
+        );
+    }
+
+    /// <summary>The local state as another installation, well ahead, would have written it.</summary>
+    private static string Foreign(params (string, string?)[] changes) =>
+        Edit(
+            data.SerializeServerProperties(),
+            [
+                ("guid", "other"),
+                ("playCount", "System.Int32|500"),
+                ("lastDataSavedAt", "System.DateTime|01/02/2026 03:04:05"),
+                .. changes,
+            ]
+        );
+
+    private bool Apply(string text) =>
+        data.ApplySerializedData(
+            text,
+            false,
+            Manager.social.ConflictComparisonFunction,
+            _results.Add,
+            () => _parseErrors++
+        );
+
+    private static T InCulture<T>(string name, Func<T> work)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(name);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+}

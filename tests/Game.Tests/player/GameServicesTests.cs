@@ -1,0 +1,124 @@
+namespace Thornwhirl.Game.Tests;
+
+public class GameServicesTests : PlayerTest
+{
+    [Fact]
+    public void ASecondInstallationSignsInAndIsReloadedWithTheFirstOnesProgress()
+    {
+        Install(() => data.playCount = 8);
+        SignIn();
+        data.AddGlint(40, AddGlintType.League);
+        game.Step(3);
+
+        gameServices.SignOut();
+        Install();
+        WaitForLobby();
+        var firstScene = GameManager.instance;
+        SignIn();
+        game.WaitUntil(() => canvas.IsOpen<Alert>() && !canvas.isBusy);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !firstScene.IsAlive());
+
+        Assert.Equal((SocialLoginStatus.Success, 8, 40), (data.socialLoginStatus, data.playCount, data.glint));
+    }
+
+    [Theory]
+    [InlineData("playCount", "System.Int32|2", false, true)]
+    [InlineData("playCount", "System.Int32|2", true, false)]
+    [InlineData("dataVersion", "System.String|3.0", false, false)]
+    [InlineData("coreDictStr", "System.String|{", false, false)]
+    [InlineData("guid", "own", false, false)]
+    public void ASaveNeverOverwritesWhatItCouldNotReadOrTakeOver(
+        string member,
+        string value,
+        bool failsReads,
+        bool overwrites
+    )
+    {
+        Install(() => data.playCount = 5);
+        SignIn();
+        var ahead = gameServices.slot = Edit(Version(plays: 9), (member, value == "own" ? data.guid : value));
+        gameServices.failsReads = failsReads;
+
+        Manager.social.SaveGame();
+        game.Step(3);
+
+        Assert.Equal((overwrites, 5), (gameServices.slot != ahead, data.playCount));
+    }
+
+    [Fact]
+    public void ASaveOverMoreProgressWritesThatProgressBack()
+    {
+        Install(() => data.playCount = 5);
+        SignIn();
+        gameServices.slot = Version(plays: 9);
+
+        Manager.social.SaveGame();
+        game.Step(3);
+
+        var written = Decipher(gameServices.slot);
+        Assert.Equal((data.guid, "System.Int32|9"), ((string?)written["guid"], (string?)written["playCount"]));
+    }
+
+    [Theory]
+    [InlineData(2, "2.1.8.0", 9, "2.1.8.0", false, 9)]
+    [InlineData(9, "2.1.8.0", 7, "2.1.8.0", true, 9)]
+    [InlineData(2, "3.0", 7, "2.1.8.0", true, 7)]
+    [InlineData(9, "2.1.8.0", 2, "3.0", false, 9)]
+    public void AConflictKeepsANewerBuildsVersionOrElseTheOneFurtherOn(
+        int originalPlays,
+        string originalBuild,
+        int unmergedPlays,
+        string unmergedBuild,
+        bool keepsOriginal,
+        int localPlays
+    )
+    {
+        Install(() => data.playCount = 5);
+        var original = gameServices.slot = Version(originalPlays, originalBuild);
+        gameServices.unmerged = Version(unmergedPlays, unmergedBuild);
+
+        SignIn();
+
+        Assert.Equal((keepsOriginal, localPlays), (gameServices.slot == original, data.playCount));
+    }
+
+    [Fact]
+    public void WhatWasCompletedWhileSignedOutIsReportedOnceAfterSigningIn()
+    {
+        Install();
+        gameServices.acceptsSignIn = false;
+        SignIn();
+        Assert.Equal((SocialLoginStatus.Fail, false), (data.socialLoginStatus, Manager.social.Authenticating));
+        var row = Manager.config.achievement.Find(row => row.achievementStoreKey?.EndsWith(".sprint.0") == true)!;
+        EventManager.TriggerEvent(row.checkKey, row.completeValue);
+        Assert.Empty(gameServices.reports);
+
+        gameServices.acceptsSignIn = true;
+        SignIn();
+        Manager.social.SyncAchievements();
+        game.Step();
+        Assert.Contains("achievement.basic.sprint.0", gameServices.reports);
+        Manager.social.FinishAchievements(row.achievementStoreKey!);
+        Manager.social.PostToLeaderboard(1, 100);
+
+        Assert.Equal(
+            ["achievement.basic.0", "achievement.basic.sprint.0", "leaderboard.character.1"],
+            gameServices.reports
+        );
+    }
+
+    private static string Version(int plays, string build = "2.1.8.0") =>
+        Edit(
+            data.SerializeServerProperties(),
+            ("guid", "other"),
+            ("playCount", $"System.Int32|{plays}"),
+            ("dataVersion", build)
+        );
+
+    private void SignIn()
+    {
+        Manager.social.Authenticate();
+        game.Step(4);
+    }
+}

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Thornwhirl.Engine;
 
 /// <summary>The words in which templates are written: nested expressions whose shape shows the tree.</summary>
@@ -71,7 +73,7 @@ public static class Templates
     public static SceneObject As(this SceneObject node, out SceneObject reference) => reference = node;
 
     /// <summary>Hands out the first component of a type in the node's tree.</summary>
-    public static SceneObject As<T>(this SceneObject node, out T reference)
+    public static SceneObject As<T>(this SceneObject node, [NotNull] out T? reference)
         where T : Component
     {
         reference = node.GetInChildren<T>(includeInactive: true) ?? node.Require<T>();

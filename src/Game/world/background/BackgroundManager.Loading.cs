@@ -73,7 +73,7 @@ public partial class BackgroundManager
         {
             if (region.bgFileName != "")
                 yield return LoadAsync(region.bgFileName);
-            if (Manager.IsSnowDay())
+            if (Manager.instance.IsSnowDay())
                 AddAmbientEffect(SNOW_EFFECT);
             else if (Manager.userData.graphicQuality != GraphicQuality.Low && region.bgFxName != "")
                 AddAmbientEffect(region.bgFxName);

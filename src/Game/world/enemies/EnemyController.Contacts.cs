@@ -100,7 +100,7 @@ public partial class EnemyController
         if (disableDamageToPlayerColl > 0 || _gameManager.waitStart || isPlayerFalling || IsUnderAttack())
             return;
         bool wasAlive = !_player.isDead;
-        _player.ApplyDamage(DamageTypeMajor.Enemy, characterCollider, attack);
+        _player.ApplyDamage(PlayerController.DamageTypeMajor.Enemy, characterCollider, attack);
         if (wasAlive && _player.isDead)
             _gameManager.gameOverFlags.lastDamageEnemyIndex = configEnemy!.id;
     }

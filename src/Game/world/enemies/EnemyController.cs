@@ -120,7 +120,7 @@ public partial class EnemyController : UnitController
 
         int levelsAbout = _stageManager.difficultyLevel - (defaultEnemy ?? this).firstDifficultyLevel;
         float seniority = Math.Clamp(MathF.Sqrt(levelsAbout) - 2, 0, 3);
-        float chance = seniority / (seniority + 3) + 0.1f * (maxHp / Math.Max(1, _player.jumpAttackPower));
+        float chance = seniority / (seniority + 3) + 0.1f * (maxHp / Math.Max(1, _player.JumpAttackPower));
         return Random.Range(0f, 1f) < chance ? row.aiType2 : row.aiType1;
     }
 }

@@ -118,7 +118,8 @@ internal sealed class RequiredRowLint(TableSet tables)
     private void ExpectStages()
     {
         Ids<ConfigEnemy>(BABY_ENEMY, GRANNY_WOLF);
-        Ids<ConfigTutorial>(FIRST_TUTORIAL_STEP);
+        if (tables.Rows<ConfigTutorial>().Any())
+            Ids<ConfigTutorial>(FIRST_TUTORIAL_STEP);
         Ids<ConfigAchievement>(1);
         CountsUpFrom<ConfigStage>(1);
         foreach (var region in tables.Rows<ConfigRegion>())

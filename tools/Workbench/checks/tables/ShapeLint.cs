@@ -14,7 +14,8 @@ internal static class ShapeLint
 
     private static IEnumerable<string> Reasons(JObject? table, Type rowClass)
     {
-        if (table is not { Count: > 0 })
+        // The game can do without a tutorial.
+        if (table is null || table.Count == 0 && rowClass != typeof(ConfigTutorial))
         {
             yield return "the table is missing or empty";
             yield break;

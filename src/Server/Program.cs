@@ -32,6 +32,11 @@ internal static class Program
             Description = "Where to listen; separate several with semicolons.",
             DefaultValueFactory = _ => DEFAULT_URL,
         };
+        urls.Validators.Add(given =>
+        {
+            if (!given.GetValueOrDefault<string>().Split(';').All(url => url.StartsWith("http://")))
+                given.AddError("--urls takes http:// URLs. For TLS, put the server behind a reverse proxy.");
+        });
         var database = DatabaseOption();
         var command = new Command("serve", "Serve rankings and leagues over HTTP.") { urls, database };
         command.SetAction(

@@ -2,7 +2,15 @@ namespace Thornwhirl.Game;
 
 public partial class BattleCanvas : CanvasScript
 {
-    public Sprite? iconTripleJump, iconMissileDefense, iconMagnet, iconPowerup, iconWing, iconShield, iconHealth, iconApple, iconPoisonApple;
+    public Sprite? iconTripleJump,
+        iconMissileDefense,
+        iconMagnet,
+        iconPowerup,
+        iconWing,
+        iconShield,
+        iconHealth,
+        iconApple,
+        iconPoisonApple;
 
     private int _bars;
     private int _count;

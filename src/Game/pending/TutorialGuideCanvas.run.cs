@@ -22,5 +22,9 @@ public partial class TutorialGuideCanvas : CanvasScript
 
     [ScreenTemplate]
     private static SceneObject Layout() =>
-        Node("TutorialGuide").With(new Canvas()).With(new CanvasGroup()).With(new TutorialGuideCanvas()).OnLayer(Layers.UI);
+        Node("TutorialGuide")
+            .With(new Canvas())
+            .With(new CanvasGroup())
+            .With(new TutorialGuideCanvas())
+            .OnLayer(Layers.UI);
 }

@@ -45,12 +45,20 @@ public static partial class MainSceneLayout
             currentPivot = new(0.2f, 0.18f),
             currentZoom = 0.8f,
         };
-        var backdrop = new Camera { layerMask = 1 << Layers.Background, depth = -2, clearColor = Color.BLACK };
+        var backdrop = new Camera
+        {
+            layerMask = 1 << Layers.Background,
+            depth = -2,
+            clearColor = Color.BLACK,
+        };
         return Node("CameraManager")
             .With(cameras)
             .Children(
-                Node("Background Camera").At(SCREEN_CENTRE.X, SCREEN_CENTRE.Y).With(backdrop, out cameras.backgroundCamera),
-                Node("Main Camera").With(new Camera { layerMask = Layers.WORLD_MASK, depth = -1 }, out cameras.mainCamera)
+                Node("Background Camera")
+                    .At(SCREEN_CENTRE.X, SCREEN_CENTRE.Y)
+                    .With(backdrop, out cameras.backgroundCamera),
+                Node("Main Camera")
+                    .With(new Camera { layerMask = Layers.WORLD_MASK, depth = -1 }, out cameras.mainCamera)
             );
     }
 }

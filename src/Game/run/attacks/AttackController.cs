@@ -114,7 +114,12 @@ public partial class AttackController : Component
         }
         if (isExplosion && explosionCollider is { enabled: true })
         {
-            EnemyManager.instance.AllDemageWithRange(explosionCollider, _explosionRange, _explosionPower, GetOwnerUnit());
+            EnemyManager.instance.AllDemageWithRange(
+                explosionCollider,
+                _explosionRange,
+                _explosionPower,
+                GetOwnerUnit()
+            );
             explosionCollider.enabled = false;
         }
         return true;
@@ -160,7 +165,9 @@ public partial class AttackController : Component
     {
         if (isExplosion)
             explosionCollider?.enabled = true;
-        mainCollider ??= sceneObject.components.OfType<Collider>().FirstOrDefault(collider => collider != explosionCollider);
+        mainCollider ??= sceneObject
+            .components.OfType<Collider>()
+            .FirstOrDefault(collider => collider != explosionCollider);
         if (mainCollider is null)
             return;
         foreach (var ignored in _ignoreColliders)

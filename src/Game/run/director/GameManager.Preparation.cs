@@ -90,7 +90,8 @@ public partial class GameManager
         _csCurrent = ConfigStage.Get(Manager.userData.lastStage)!;
 
         if (!isTutorial)
-            Physics.gravity = Manager.config.gravity * _csCurrent.gravityScale * (1 + RunStat.Get(StatKind.GravityBuff));
+            Physics.gravity =
+                Manager.config.gravity * _csCurrent.gravityScale * (1 + RunStat.Get(StatKind.GravityBuff));
         runPoint = _csCurrent.distanceScore;
         princeKickPoint = _csCurrent.princeScore;
     }

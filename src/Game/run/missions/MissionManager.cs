@@ -28,7 +28,9 @@ public class MissionManager : SingletonWithinScene<MissionManager>
 
     public void SetRandomMission()
     {
-        var weights = Manager.config.mission.Values.Where(row => row.useMission).ToDictionary(row => row.id, row => row.weight);
+        var weights = Manager
+            .config.mission.Values.Where(row => row.useMission)
+            .ToDictionary(row => row.id, row => row.weight);
         if (weights.Count > 1)
             weights.Remove(_latestMissionId);
         SetMission(Random.Choice(weights, 1).FirstOrDefault(NO_MISSION));
@@ -86,7 +88,9 @@ public class MissionManager : SingletonWithinScene<MissionManager>
     {
         if (!isReady || !isTutorial)
             return;
-        var row = Manager.config.mission.Values.FirstOrDefault(row => row.useMission && row.missionCheckCodeId == (int)quest);
+        var row = Manager.config.mission.Values.FirstOrDefault(row =>
+            row.useMission && row.missionCheckCodeId == (int)quest
+        );
         if (row is null)
             return;
 

@@ -26,7 +26,15 @@ public class VehicleController : CompanionController
     {
         var mount = new VehicleController { offsetPlayer = new(20, 24) };
         return Node("Vehicle")
-            .With<Collider>(new BoxCollider { size = new(170, 130), offset = new(0, 65), isTrigger = true }, out mount.characterCollider)
+            .With<Collider>(
+                new BoxCollider
+                {
+                    size = new(170, 130),
+                    offset = new(0, 65),
+                    isTrigger = true,
+                },
+                out mount.characterCollider
+            )
             .With(mount)
             .Children(
                 UnitTemplate.Skeleton("saVehicle", SortingLayers.Player, 0, out mount.saVehicle),

@@ -64,7 +64,9 @@ public partial class PetController
         float targetY = target?.position.Y ?? _gameManager.player.characterCollider.bounds.center.Y;
         float distance = target?.position.X - position.X ?? BLIND_SHOT_DISTANCE;
         var (blastPower, blastRange) = attackType == AttackType.Explosion ? (attackPower, EXPLOSION_RANGE) : (0, 0);
-        attackController.TakeCopy().ResetParameters(attackPower, blastPower, blastRange, targetY, distance, isEnabledKill);
+        attackController
+            .TakeCopy()
+            .ResetParameters(attackPower, blastPower, blastRange, targetY, distance, isEnabledKill);
 
         PlaySkeletonAnimation(GetAnimationName(ATTACK_ANI), false, true);
         if (_waitReturnAnimation)

@@ -41,7 +41,8 @@ public partial class PetController
     {
         flyDuration += dt;
         float x = leader.xMin + followOffSet.X;
-        float y = leader.yMax + followOffSet.Y + petIndex / 2 * ROW_HEIGHT + BOB + BOB * MathF.Sin(BOB_RATE * flyDuration);
+        float y =
+            leader.yMax + followOffSet.Y + petIndex / 2 * ROW_HEIGHT + BOB + BOB * MathF.Sin(BOB_RATE * flyDuration);
         if (petState != PetState.Fly)
             y = MathF.Min(y, (y + _tileManager.GetYForX(x) + CRUISING_HEIGHT) / 2);
 

@@ -44,7 +44,13 @@ public partial class PetController : CompanionController
                     .Tagged(Tags.Pet)
                     .OnLayer(Layers.Pet)
                     .With<Collider>(
-                        new CircleCollider { radius = 90, offset = new(0, MIDDLE), isTrigger = true, enabled = false },
+                        new CircleCollider
+                        {
+                            radius = 90,
+                            offset = new(0, MIDDLE),
+                            isTrigger = true,
+                            enabled = false,
+                        },
                         out pet.characterCollider
                     ),
                 Node("Attacks").At(30, MIDDLE).As(out pet._attackRoot),

@@ -19,7 +19,11 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
     {
         var cover = new Vector2(12000);
         var veil = new PrinceBg();
-        var root = UnitTemplate.Picture("prince_veil", SortingLayers.Veil).Named("PrinceBg").At(960, 900).As(out veil._sr);
+        var root = UnitTemplate
+            .Picture("prince_veil", SortingLayers.Veil)
+            .Named("PrinceBg")
+            .At(960, 900)
+            .As(out veil._sr);
         root.localScale = cover / veil._sr.size;
         return root.With(veil)
             .Children(

@@ -41,7 +41,9 @@ public partial class PrinceController
         curState = state;
         Face(sceneObject, state == PrinceState.fear ? -1 : 1);
         SetPrincNameLocalScaleX();
-        objEmotionBox.SetActive(state is PrinceState.forward or PrinceState.back && isTutorial && _companion is not null);
+        objEmotionBox.SetActive(
+            state is PrinceState.forward or PrinceState.back && isTutorial && _companion is not null
+        );
 
         float speed = _gameManager.GetRunSpeed(true);
         float stroll = MathF.Max(100, speed - 700);

@@ -22,7 +22,12 @@ public partial class PrinceController
             .OnLayer(Layers.Prince)
             .With(new Body { constraints = BodyConstraints.FreezeAll })
             .With<Collider>(
-                new CapsuleCollider { size = new(110, 200), offset = new(0, 100), friction = 0 },
+                new CapsuleCollider
+                {
+                    size = new(110, 200),
+                    offset = new(0, 100),
+                    friction = 0,
+                },
                 out prince.characterCollider
             )
             .With(prince)

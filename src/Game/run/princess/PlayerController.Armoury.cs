@@ -39,7 +39,11 @@ public partial class PlayerController
         if (special == SpecialAttackType.Jump)
             yield return AttackLoader.LoadJump(name, root, loaded => jumpAttack = loaded.Stock(SPECIAL_POOL_SIZE));
         if (special == SpecialAttackType.DoubleJump)
-            yield return AttackLoader.LoadSpecial(name, root, loaded => specialAttack = loaded.Stock(SPECIAL_POOL_SIZE));
+            yield return AttackLoader.LoadSpecial(
+                name,
+                root,
+                loaded => specialAttack = loaded.Stock(SPECIAL_POOL_SIZE)
+            );
 
         if (vehicle.GetConfig() is { } mount && mount.skeleton.IsGiven())
             yield return AttackLoader.LoadSpecial(

@@ -132,7 +132,11 @@ public partial class PlayerController
     }
 
     private bool Withstand(bool isMissile, int damage) =>
-        UseShield(isMissile) || (isMissile && UseMissileDefense()) || Dodge() || Brace() || LoseHealth(isMissile, damage);
+        UseShield(isMissile)
+        || (isMissile && UseMissileDefense())
+        || Dodge()
+        || Brace()
+        || LoseHealth(isMissile, damage);
 
     private bool UseShield(bool isMissile)
     {

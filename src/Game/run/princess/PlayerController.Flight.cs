@@ -136,7 +136,10 @@ public partial class PlayerController
         if (_bPrinceTime)
         {
             var prince = _gameManager.prince;
-            if (_tileManager.GetCurTile(position.X) is not null && (IsClose(prince) || IsClose(prince.GetOtherPrincess())))
+            if (
+                _tileManager.GetCurTile(position.X) is not null
+                && (IsClose(prince) || IsClose(prince.GetOtherPrincess()))
+            )
                 UndoFly();
         }
         else if (flyDurationRemain <= 0)
@@ -146,5 +149,6 @@ public partial class PlayerController
     }
 
     private bool IsClose(PrinceController? runner) =>
-        runner is not null && runner.position.X - position.X < _gameManager.GetRunSpeed(true) * runner.fearAnimationTime;
+        runner is not null
+        && runner.position.X - position.X < _gameManager.GetRunSpeed(true) * runner.fearAnimationTime;
 }

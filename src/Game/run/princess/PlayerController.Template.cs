@@ -23,7 +23,12 @@ public partial class PlayerController
             .OnLayer(Layers.Player)
             .With(new Body { constraints = BodyConstraints.FreezeAll })
             .With<Collider>(
-                new CapsuleCollider { size = new(84, 170), offset = new(0, 85), isTrigger = true },
+                new CapsuleCollider
+                {
+                    size = new(84, 170),
+                    offset = new(0, 85),
+                    isTrigger = true,
+                },
                 out her.characterCollider
             )
             .With(her)
@@ -42,7 +47,15 @@ public partial class PlayerController
                     ),
                 Node("Ground")
                     .OnLayer(Layers.Feet)
-                    .With(new CircleCollider { radius = 42, offset = new(0, 42), friction = 0 }, out her.groundCollider),
+                    .With(
+                        new CircleCollider
+                        {
+                            radius = 42,
+                            offset = new(0, 42),
+                            friction = 0,
+                        },
+                        out her.groundCollider
+                    ),
                 Node("GroundCheck"),
                 UnitTemplate.Shadow(spread: 1.7f),
                 VehicleController.Template().As(out her.vehicle),

@@ -64,13 +64,22 @@ public partial class TutorialManager
         var traps = TrapManager.instance;
         var incoming = traps
             .GetCreatedTraps()
-            .FirstOrDefault(trap => trap.trapSettingType == TrapSettingType.Missle && trap.position.X > player.position.X);
+            .FirstOrDefault(trap =>
+                trap.trapSettingType == TrapSettingType.Missle && trap.position.X > player.position.X
+            );
         if (incoming is not null)
             return incoming.sceneObject;
         if (traps.GetDefaultTrapByType(TrapSettingType.Missle) is not { } missile)
             return null;
         return _tileManager
-            .CreateTrapTileForPhoenix(missile, speedFactor: 1, enemyCount: 0, trapCount, isSimpleTrap: true, distanceAwayFactor: 0)
+            .CreateTrapTileForPhoenix(
+                missile,
+                speedFactor: 1,
+                enemyCount: 0,
+                trapCount,
+                isSimpleTrap: true,
+                distanceAwayFactor: 0
+            )
             ?.sceneObject;
     }
 
@@ -137,7 +146,10 @@ public partial class TutorialManager
 
     private EnemyController? CreateEnemy(bool isBoss, float offsetX) =>
         _enemyManager.GetDefaultEnemy(0, isBoss) is { } template
-            ? _enemyManager.CreateEnemyImmediately(_tileManager.lastTile!.sceneObject.position + new Vector2(offsetX, 0), template)
+            ? _enemyManager.CreateEnemyImmediately(
+                _tileManager.lastTile!.sceneObject.position + new Vector2(offsetX, 0),
+                template
+            )
             : null;
 
     private SceneObject PlacePrince(bool withPrincess)

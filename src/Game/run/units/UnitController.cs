@@ -132,14 +132,22 @@ public partial class UnitController : Component, IContactListener
             return;
         if (_timeScale == 0)
         {
-            (_restoreMass, _restoreVelocity, _restoreAngularVelocity) = (body.mass, body.velocity, body.angularVelocity);
+            (_restoreMass, _restoreVelocity, _restoreAngularVelocity) = (
+                body.mass,
+                body.velocity,
+                body.angularVelocity
+            );
             (body.mass, body.velocity, body.angularVelocity) = (FROZEN_MASS, Vector2.Zero, 0);
         }
         else if (oldScale == 0)
         {
             // A unit that left its pool while the world stood still has saved nothing.
             if (_restoreMass > 0)
-                (body.mass, body.velocity, body.angularVelocity) = (_restoreMass, _restoreVelocity, _restoreAngularVelocity);
+                (body.mass, body.velocity, body.angularVelocity) = (
+                    _restoreMass,
+                    _restoreVelocity,
+                    _restoreAngularVelocity
+                );
         }
         else
         {

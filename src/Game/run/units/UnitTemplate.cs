@@ -3,7 +3,12 @@ namespace Thornwhirl.Game;
 /// <summary>The pieces from which units' templates are put together.</summary>
 public static class UnitTemplate
 {
-    public static SceneObject Skeleton(string name, int sortingLayer, int sortingOrder, out SkeletonAnimation skeleton) =>
+    public static SceneObject Skeleton(
+        string name,
+        int sortingLayer,
+        int sortingOrder,
+        out SkeletonAnimation skeleton
+    ) =>
         Node(name)
             .With(new SkeletonAnimation { sortingLayer = sortingLayer, sortingOrder = sortingOrder }, out skeleton)
             .With(new SkeletonUpdateController());

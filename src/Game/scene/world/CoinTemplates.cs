@@ -7,14 +7,35 @@ public static partial class CoinTemplates
 
     public static SceneObject Coins() =>
         Node("CoinManager")
-            .With(new CoinManager { killCoinHeight = 70, jumpCoinOffsetX = -260, jumpCoinHeight = 170, longJumpCoinInterval = 100, testCoinCreateDelay = 1 })
+            .With(
+                new CoinManager
+                {
+                    killCoinHeight = 70,
+                    jumpCoinOffsetX = -260,
+                    jumpCoinHeight = 170,
+                    longJumpCoinInterval = 100,
+                    testCoinCreateDelay = 1,
+                }
+            )
             .Children(
                 Node("DefaultCoins")
                     .Children(
                         Coin("Gold", "coin_gold", new() { coinValue = 1, frequency = 1000 }),
-                        Coin("GemRuby", "coin_gem_ruby", Gem(value: 5, frequency: 90, perLevel: 10, forBoss: 5, forPrince: 2)),
-                        Coin("GemEmerald", "coin_gem_emerald", Gem(value: 20, frequency: 14, perLevel: 3, forBoss: 8, forPrince: 2)),
-                        Coin("GemDiamond", "coin_gem_diamond", Gem(value: 50, frequency: 2, perLevel: 1, forBoss: 15, forPrince: 3))
+                        Coin(
+                            "GemRuby",
+                            "coin_gem_ruby",
+                            Gem(value: 5, frequency: 90, perLevel: 10, forBoss: 5, forPrince: 2)
+                        ),
+                        Coin(
+                            "GemEmerald",
+                            "coin_gem_emerald",
+                            Gem(value: 20, frequency: 14, perLevel: 3, forBoss: 8, forPrince: 2)
+                        ),
+                        Coin(
+                            "GemDiamond",
+                            "coin_gem_diamond",
+                            Gem(value: 50, frequency: 2, perLevel: 1, forBoss: 15, forPrince: 3)
+                        )
                     ),
                 Node("IdlePlayCoins").Children(IdleCoin("IdleGold", "coin_gold"), IdleCoin("IdleGem", "coin_gem_ruby")),
                 Node("Patterns").Children(Patterns())
@@ -37,8 +58,22 @@ public static partial class CoinTemplates
         return Node(name)
             .OnLayer(Layers.Coin)
             .Tagged(Tags.Coin)
-            .With(new SpriteRenderer { sprite = Assets.Sprite(sprite), drawMode = DrawMode.Sliced, sortingLayer = SortingLayers.Item, sortingOrder = coin.isGem ? 6 : 5 })
-            .With(new Body { mass = 0.0001f, constraints = coin.isIdleCoin ? BodyConstraints.FreezeX : BodyConstraints.FreezeAll })
+            .With(
+                new SpriteRenderer
+                {
+                    sprite = Assets.Sprite(sprite),
+                    drawMode = DrawMode.Sliced,
+                    sortingLayer = SortingLayers.Item,
+                    sortingOrder = coin.isGem ? 6 : 5,
+                }
+            )
+            .With(
+                new Body
+                {
+                    mass = 0.0001f,
+                    constraints = coin.isIdleCoin ? BodyConstraints.FreezeX : BodyConstraints.FreezeAll,
+                }
+            )
             .With(new BoxCollider { size = new(PICK_UP_SIZE), isTrigger = true })
             .With(coin)
             .With(new CoinSpin())

@@ -35,7 +35,14 @@ public static class EnemyTemplates
             // Draws nothing: its size is how far above the ground a new enemy is let go.
             .With(new SpriteRenderer { size = new(0, 10), enabled = false })
             .With(new Body())
-            .With(new CapsuleCollider { size = new(110, 140), offset = new(0, 70), friction = 1 })
+            .With(
+                new CapsuleCollider
+                {
+                    size = new(110, 140),
+                    offset = new(0, 70),
+                    friction = 1,
+                }
+            )
             .With(new ColliderInfoToJson())
             .With(enemy)
             .Children(
@@ -55,11 +62,24 @@ public static class EnemyTemplates
             );
 
     private static SpriteRenderer GaugePart(string sprite, int order) =>
-        new() { sprite = Assets.Sprite(sprite), drawMode = DrawMode.Sliced, sortingLayer = SortingLayers.Enemy, sortingOrder = order };
+        new()
+        {
+            sprite = Assets.Sprite(sprite),
+            drawMode = DrawMode.Sliced,
+            sortingLayer = SortingLayers.Enemy,
+            sortingOrder = order,
+        };
 
     private static SceneObject Alert(string rig) =>
         Node(rig)
-            .With(new SkeletonAnimation { skeletonData = Assets.Skeleton($"Monster/Skeleton/{rig}_SkeletonData"), sortingLayer = SortingLayers.Enemy, sortingOrder = ALERT_ORDER })
+            .With(
+                new SkeletonAnimation
+                {
+                    skeletonData = Assets.Skeleton($"Monster/Skeleton/{rig}_SkeletonData"),
+                    sortingLayer = SortingLayers.Enemy,
+                    sortingOrder = ALERT_ORDER,
+                }
+            )
             .With(new AnimationController())
             .Inactive();
 }

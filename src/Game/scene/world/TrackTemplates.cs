@@ -38,7 +38,10 @@ public static class TrackTemplates
                     .As(out background.groupBack)
                     .Children(
                         Node("TempBackground")
-                            .With(new SpriteRenderer { sortingLayer = SortingLayers.Background }, out background.tempBackground)
+                            .With(
+                                new SpriteRenderer { sortingLayer = SortingLayers.Background },
+                                out background.tempBackground
+                            )
                             .Inactive()
                     )
             );
@@ -48,8 +51,24 @@ public static class TrackTemplates
         Node(name)
             .OnLayer(Layers.Tile)
             .Tagged(Tags.Tile)
-            .With(new SpriteRenderer { sprite = sprite, drawMode = DrawMode.Tiled, sortingLayer = SortingLayers.Tile, sortingOrder = TILE_ORDER })
-            .With(new BoxCollider { size = new(0, SLAB_THICKNESS), offset = new(0, -SLAB_THICKNESS / 2), isOneWay = true, followsSprite = true })
+            .With(
+                new SpriteRenderer
+                {
+                    sprite = sprite,
+                    drawMode = DrawMode.Tiled,
+                    sortingLayer = SortingLayers.Tile,
+                    sortingOrder = TILE_ORDER,
+                }
+            )
+            .With(
+                new BoxCollider
+                {
+                    size = new(0, SLAB_THICKNESS),
+                    offset = new(0, -SLAB_THICKNESS / 2),
+                    isOneWay = true,
+                    followsSprite = true,
+                }
+            )
             .With(new TileController())
             .Inactive();
 
@@ -59,7 +78,11 @@ public static class TrackTemplates
         track.Children(
             Node($"{name}Objects")
                 .As(out kind.group)
-                .Children(Node($"Temp{name}").With(new SpriteRenderer { sortingLayer = sortingLayer }, out kind.template).Inactive())
+                .Children(
+                    Node($"Temp{name}")
+                        .With(new SpriteRenderer { sortingLayer = sortingLayer }, out kind.template)
+                        .Inactive()
+                )
         );
         return kind;
     }

@@ -6,7 +6,13 @@ public static class TrapTemplates
 {
     public static SceneObject Traps() =>
         Node("TrapManager")
-            .With(new TrapManager { phoenixSprite1 = Assets.Sprite("warning_phoenix_1"), phoenixSprite2 = Assets.Sprite("warning_phoenix_2") })
+            .With(
+                new TrapManager
+                {
+                    phoenixSprite1 = Assets.Sprite("warning_phoenix_1"),
+                    phoenixSprite2 = Assets.Sprite("warning_phoenix_2"),
+                }
+            )
             .Children(Phoenix(), GapSign());
 
     /// <summary>Its lanes are 235 apart: the lowest must be jumped, the next clears even a mounted princess.</summary>
@@ -24,7 +30,12 @@ public static class TrapTemplates
         var body = UnitTemplate.Skeleton("saCharacter", SortingLayers.Item, 10, out var skeleton).Scaled(-1, 1);
         skeleton.skeletonData = Assets.Skeleton("Monster/Skeleton/Phoenix_SkeletonData");
         phoenix.saCharacter = skeleton;
-        return Trap("Phoenix", phoenix, null, new CapsuleCollider { size = new(170, 70), direction = CapsuleDirection.Horizontal })
+        return Trap(
+                "Phoenix",
+                phoenix,
+                null,
+                new CapsuleCollider { size = new(170, 70), direction = CapsuleDirection.Horizontal }
+            )
             .Children(
                 body,
                 RunEffect.Node("phoenix_trail", loop: true, SortingLayers.Item).As(out phoenix.localParticleVfx)
@@ -51,7 +62,14 @@ public static class TrapTemplates
         return Node(name)
             .OnLayer(Layers.Trap)
             .Tagged(Tags.Trap)
-            .With(new SpriteRenderer { sprite = sprite, sortingLayer = SortingLayers.Enemy, sortingOrder = -1 })
+            .With(
+                new SpriteRenderer
+                {
+                    sprite = sprite,
+                    sortingLayer = SortingLayers.Enemy,
+                    sortingOrder = -1,
+                }
+            )
             .With(new Body { constraints = BodyConstraints.FreezeAll })
             .With(collider)
             .With(trap);

@@ -22,7 +22,11 @@ public partial class BackgroundManager
         Clear();
         TextAsset? asset = null;
         if (filename is not null)
-            yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text);
+            yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(
+                MapModel.BUNDLE,
+                filename,
+                text => asset = text
+            );
         if (asset is not null)
         {
             _bgFilename = filename;
@@ -89,7 +93,14 @@ public partial class BackgroundManager
         foreach (var system in effect.GetAllInChildren<ParticleSystem>())
         {
             system.sceneObject.localPosition += middleOfView;
-            system.sceneObject.Add(new MapAirParticle { perspective = 0.8f, shiftXOverRunSpeed = 0.5f, expandWidthOverRunSpeed = 0.5f });
+            system.sceneObject.Add(
+                new MapAirParticle
+                {
+                    perspective = 0.8f,
+                    shiftXOverRunSpeed = 0.5f,
+                    expandWidthOverRunSpeed = 0.5f,
+                }
+            );
         }
         Scenes.Add(effect);
     }
@@ -106,6 +117,8 @@ public partial class BackgroundManager
         var home = new Vector2(x + SCREEN_MARGIN_X * MathF.Max(0, sprite.pivot.X), element.offsetY);
         layer.sceneObject.Named(element.spriteName).Scaled(element.scaleX, element.scaleY).position = home;
         layer.sceneObject.SetActive(true);
-        backgrounds.Add(new(home, layer, element.spriteName, element.perspective, element.groupIndex, element.isLastOfGroup));
+        backgrounds.Add(
+            new(home, layer, element.spriteName, element.perspective, element.groupIndex, element.isLastOfGroup)
+        );
     }
 }

@@ -28,7 +28,8 @@ public partial class CoinManager
         pattern ??= GetCoinGroupByRandom(createType);
 
         bool mayOverlap =
-            ignoreOverlap || createType is CoinCreateType.Boss or CoinCreateType.PrinceBye or CoinCreateType.CoinFestival;
+            ignoreOverlap
+            || createType is CoinCreateType.Boss or CoinCreateType.PrinceBye or CoinCreateType.CoinFestival;
         if (pattern is null || !mayOverlap && CrowdsEarlierCoins(pattern, origin.X))
             return;
 

@@ -118,7 +118,15 @@ public partial class EnemyController
         if (!swing.isEnabledKill && hp <= 1)
             return;
         if (swing.explosionCollider is { enabled: true })
-            _vfxManager.PlayVfx(_enemyManager.vfxDieDust, position, inactiveByPosition: false, inactiveAtComplete: true, ignoreRunSpeed: true, bMakeCopy: true, EXPLOSION_DUST_SCALE);
+            _vfxManager.PlayVfx(
+                _enemyManager.vfxDieDust,
+                position,
+                inactiveByPosition: false,
+                inactiveAtComplete: true,
+                ignoreRunSpeed: true,
+                bMakeCopy: true,
+                EXPLOSION_DUST_SCALE
+            );
         var attacker = swing.GetOwnerUnit();
         if (!swing.Hit())
             return;

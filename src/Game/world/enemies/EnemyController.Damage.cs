@@ -74,7 +74,11 @@ public partial class EnemyController
     /// <summary>Every point of health is worth its share of the enemy's score.</summary>
     private void Score(int health)
     {
-        int score = _gameManager.AddKillScore(baseScore, isBoss ? BOSS_SCORE_FACTOR : 1, (float)health / Math.Max(1, maxHp));
+        int score = _gameManager.AddKillScore(
+            baseScore,
+            isBoss ? BOSS_SCORE_FACTOR : 1,
+            (float)health / Math.Max(1, maxHp)
+        );
         _textManager.CreateComboText(new Vector2(bounds.center.X, bounds.yMax), score);
     }
 

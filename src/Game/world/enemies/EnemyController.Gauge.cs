@@ -32,7 +32,8 @@ public partial class EnemyController
     private void ResetGauge()
     {
         _tHpGage.localScale = _hpGageOriginalScale * (isBoss ? BOSS_GAUGE_SCALE : Vector2.One);
-        _hsvHpGageBar.hueShift = 360 - HUE_PER_STEP * Math.Min(TOUGHEST_HUE_STEP, maxHp / (_player.JumpAttackPower + 1));
+        _hsvHpGageBar.hueShift =
+            360 - HUE_PER_STEP * Math.Min(TOUGHEST_HUE_STEP, maxHp / (_player.JumpAttackPower + 1));
         FillGauge(1);
         UpdateGauge();
     }

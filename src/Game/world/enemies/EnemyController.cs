@@ -85,8 +85,15 @@ public partial class EnemyController : UnitController
         ChangeState(startsAhead && !createdWhenWaitStart ? EnemyState.Forward : EnemyState.Back);
         ChangeIgnorePlayerCollider(createdWhenWaitStart);
         if (isBoss && !createdWhenWaitStart)
-            _vfxBoss = _vfxManager.PlayVfx(_enemyManager.vfxBoss, bounds.center, inactiveByPosition: false,
-                inactiveAtComplete: false, ignoreRunSpeed: true, bMakeCopy: true, copyParent: sceneObject);
+            _vfxBoss = _vfxManager.PlayVfx(
+                _enemyManager.vfxBoss,
+                bounds.center,
+                inactiveByPosition: false,
+                inactiveAtComplete: false,
+                ignoreRunSpeed: true,
+                bMakeCopy: true,
+                copyParent: sceneObject
+            );
     }
 
     public void ChangeIgnorePlayerCollider(bool ignore)

@@ -48,7 +48,9 @@ public partial class EnemyManager
             _resourceManager.PreloadAnimation(hit, 25, false, false);
         _resourceManager.PreloadAnimation(vfxDieDust, 20, false, false);
         _resourceManager.PreloadAnimation(vfxBoss, 2, false, true);
-        foreach (var alert in (ReadOnlySpan<AnimationController>)[enemyAlertAttack, enemyAlertDash, enemyAlertJumpToTile])
+        foreach (
+            var alert in (ReadOnlySpan<AnimationController>)[enemyAlertAttack, enemyAlertDash, enemyAlertJumpToTile]
+        )
             _resourceManager.PreloadAnimation(alert, 10, false, false);
     }
 

@@ -12,7 +12,10 @@ public partial class ItemManager
     }
 
     public ItemController? GetRandomDefaultRegionItem() =>
-        Draw(_defaultRegionItems, item => item.localFrequency * (item.isGoodApple ? RunStat.Get(StatKind.Lucky) + 1 : 1));
+        Draw(
+            _defaultRegionItems,
+            item => item.localFrequency * (item.isGoodApple ? RunStat.Get(StatKind.Lucky) + 1 : 1)
+        );
 
     private ItemController? DrawTrackItem() => GetRandomDefaultItem(0, disableWing: _gameManager.player.isFlying);
 

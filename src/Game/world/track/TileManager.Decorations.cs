@@ -15,7 +15,12 @@ public partial class TileManager
     private float _tileObjectDensityFactor = 1;
 
     /// <summary>Places the decoration that is number <paramref name="curCount"/> of its type on the tile.</summary>
-    public void AddTileObject(TileController tileController, TileObjectType tileObjectType, int curCount, int totalCount)
+    public void AddTileObject(
+        TileController tileController,
+        TileObjectType tileObjectType,
+        int curCount,
+        int totalCount
+    )
     {
         if (tileController.defaultTile is null || tileObjectKinds[(int)tileObjectType].TakeRandom() is not { } copy)
             return;
@@ -41,8 +46,8 @@ public partial class TileManager
             tile.needCreateTileObjects.Enqueue(TileObjectType.TypeD);
         float mean = tile.spriteRenderer.size.X * tileObjectDensity * _tileObjectDensityFactor;
         for (var type = TileObjectType.TypeA; type <= TileObjectType.TypeC; type++)
-            for (int count = Maths.RoundToInt(mean * Random.Range(0.7f, 1.4f)) + 1; count > 0; count--)
-                tile.needCreateTileObjects.Enqueue(type);
+        for (int count = Maths.RoundToInt(mean * Random.Range(0.7f, 1.4f)) + 1; count > 0; count--)
+            tile.needCreateTileObjects.Enqueue(type);
 
         // A tile that is out of sight is dressed one decoration a frame.
         if (left < CameraManager.instance.currentRect.xMax)

@@ -15,7 +15,11 @@ public partial class TileManager
     {
         float? itemX = PlaceItemWhenDue(tile);
         _tempAppleCreated = !_tempAppleCreated;
-        if (_tempAppleCreated && !_player.isFlying && region.GetRegionType() == ConfigRegion.ConfigRegionType.AppleForest)
+        if (
+            _tempAppleCreated
+            && !_player.isFlying
+            && region.GetRegionType() == ConfigRegion.ConfigRegionType.AppleForest
+        )
             PlaceApple(tile, itemX);
     }
 

@@ -30,7 +30,11 @@ public partial class TileManager
     {
         Clear();
         TextAsset? asset = null;
-        yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(MapModel.BUNDLE, filename, text => asset = text);
+        yield return Manager.asset.LoadAssetBundleAssetAsync<TextAsset>(
+            MapModel.BUNDLE,
+            filename,
+            text => asset = text
+        );
         if (asset is null)
         {
             _waitLoad = false;

@@ -62,9 +62,24 @@ public partial class TileManager
         public Border GetZoneInsets(TileObjectType type) =>
             type switch
             {
-                TileObjectType.TypeA => new(typeAObjectZoneLeft, typeAObjectZoneBottom, typeAObjectZoneRight, typeAObjectZoneTop),
-                TileObjectType.TypeB => new(typeBObjectZoneLeft, typeBObjectZoneBottom, typeBObjectZoneRight, typeBObjectZoneTop),
-                TileObjectType.TypeC => new(typeCObjectZoneLeft, typeCObjectZoneBottom, typeCObjectZoneRight, typeCObjectZoneTop),
+                TileObjectType.TypeA => new(
+                    typeAObjectZoneLeft,
+                    typeAObjectZoneBottom,
+                    typeAObjectZoneRight,
+                    typeAObjectZoneTop
+                ),
+                TileObjectType.TypeB => new(
+                    typeBObjectZoneLeft,
+                    typeBObjectZoneBottom,
+                    typeBObjectZoneRight,
+                    typeBObjectZoneTop
+                ),
+                TileObjectType.TypeC => new(
+                    typeCObjectZoneLeft,
+                    typeCObjectZoneBottom,
+                    typeCObjectZoneRight,
+                    typeCObjectZoneTop
+                ),
                 _ => default,
             };
     }

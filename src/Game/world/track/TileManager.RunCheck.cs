@@ -17,7 +17,10 @@ public partial class TileManager
 
         var game = _gameManager;
         CountIf(_player.isFlying, "fly");
-        CountIf(_player.isFlying && _stageManager.curPhaseType != StageManager.PhaseType.Prince, "flyWithoutPrinceTime");
+        CountIf(
+            _player.isFlying && _stageManager.curPhaseType != StageManager.PhaseType.Prince,
+            "flyWithoutPrinceTime"
+        );
         CountIf(game.isNoMountStart, "runWithoutVehicle");
         CountIf(!game.isAttackFailAfterStart, "runWithoutFail");
         CountIf(!game.isKillAfterStartByKick, "runWithoutKill");

@@ -24,8 +24,17 @@ public partial class TileManager
         if (defaultTrap.trapSettingType != TrapSettingType.Missle)
             return null;
 
-        var tile = CreateNextTile(GetLastTilePosition(), count: 1, TileHigh.lowest, MISSILE_TILE_LENGTH, MISSILE_TILE_LENGTH,
-            enemyCount: enemyCount, isNoItem: true, isNoJumpCoin: true, distanceAwayFactor: distanceAwayFactor);
+        var tile = CreateNextTile(
+            GetLastTilePosition(),
+            count: 1,
+            TileHigh.lowest,
+            MISSILE_TILE_LENGTH,
+            MISSILE_TILE_LENGTH,
+            enemyCount: enemyCount,
+            isNoItem: true,
+            isNoJumpCoin: true,
+            distanceAwayFactor: distanceAwayFactor
+        );
         tile.tileType = TileController.TileType.trap;
         int missiles = trapCount >= 1 ? trapCount : Random.Range(1, MOST_MISSILES + 1);
         tile.ownerTraps.AddRange(
@@ -49,14 +58,32 @@ public partial class TileManager
             return null;
 
         var traps = _trapManager.CreateTrapByTile(GetLastTilePosition(), defaultTrap, 1, 1, isSimpleTrap: false);
-        var tile = CreateNextTile(GetLastTilePosition(), count: 1, TileHigh.same, SHORTEST_LANDING_TILE, tileLengthMax,
-            isNoEnemy: true, isNoItem: true, isNoJumpCoin: isNoJumpCoin, distanceAwayFactor: distanceAwayFactor);
+        var tile = CreateNextTile(
+            GetLastTilePosition(),
+            count: 1,
+            TileHigh.same,
+            SHORTEST_LANDING_TILE,
+            tileLengthMax,
+            isNoEnemy: true,
+            isNoItem: true,
+            isNoJumpCoin: isNoJumpCoin,
+            distanceAwayFactor: distanceAwayFactor
+        );
         tile.ownerTraps.AddRange(traps);
         tile.tileType = TileController.TileType.trap;
 
         if (tileCount >= 1)
-            CreateNextTile(GetLastTilePosition(), tileCount, TileHigh.random, tileLengthMax, tileLengthMax,
-                enemyCount: enemyCount, isNoItem: true, isNoJumpCoin: isNoJumpCoin, tileHeightFactor: tileHeightFactor);
+            CreateNextTile(
+                GetLastTilePosition(),
+                tileCount,
+                TileHigh.random,
+                tileLengthMax,
+                tileLengthMax,
+                enemyCount: enemyCount,
+                isNoItem: true,
+                isNoJumpCoin: isNoJumpCoin,
+                tileHeightFactor: tileHeightFactor
+            );
         return tile;
     }
 
@@ -71,15 +98,32 @@ public partial class TileManager
 
         float speed = _gameManager.GetRunSpeed(true);
         int length = (int)(MathF.Max(GameManager.PRINCE_TIME_MIN_RUNSPEED, speed) * princeTime) / _TILE_LENGTH_STEP + 1;
-        var tile = CreateNextTile(GetLastTilePosition(), count: 1, TileHigh.random, length, length,
-            isNoEnemy: true, isNoItem: true, isNoJumpCoin: true, isPrinceTile: true);
+        var tile = CreateNextTile(
+            GetLastTilePosition(),
+            count: 1,
+            TileHigh.random,
+            length,
+            length,
+            isNoEnemy: true,
+            isNoItem: true,
+            isNoJumpCoin: true,
+            isPrinceTile: true
+        );
         tile.tileType = TileController.TileType.prince;
 
         var spot = new Vector2(tile.bounds.xMin + speed * PRINCE_LEAD_SECONDS, tile.bounds.yMax + PRINCE_DROP_HEIGHT);
         _gameManager.prince.SetPrince(spot, princeOnly: isTutorial, withOtherPrincess: -1);
 
         if (!isTutorial)
-            CreateNextTile(GetLastTilePosition(), count: 1, TileHigh.low, AFTER_PRINCE_TILE_LENGTH, AFTER_PRINCE_TILE_LENGTH,
-                isNoEnemy: true, isNoJumpCoin: true, distanceAwayFactor: 0);
+            CreateNextTile(
+                GetLastTilePosition(),
+                count: 1,
+                TileHigh.low,
+                AFTER_PRINCE_TILE_LENGTH,
+                AFTER_PRINCE_TILE_LENGTH,
+                isNoEnemy: true,
+                isNoJumpCoin: true,
+                distanceAwayFactor: 0
+            );
     }
 }

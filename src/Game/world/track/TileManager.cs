@@ -99,14 +99,26 @@ public partial class TileManager : SingletonWithinScene<TileManager>
             return null;
 
         // The tutorial's last steps play in the lobby, on its ordinary waiting track.
-        if (isTutorial && TutorialManager.instance.curTutorial is not { id: >= TutorialManager.SHOP_PAGE_TUTORIAL_START_INDEX })
+        if (
+            isTutorial
+            && TutorialManager.instance.curTutorial is not { id: >= TutorialManager.SHOP_PAGE_TUTORIAL_START_INDEX }
+        )
         {
             TutorialManager.instance.CreateTutorialTile();
             return null;
         }
 
-        var tile = CreateNextTile(GetLastTilePosition(), count: 1, TileHigh.highest, WAITING_TILE_LENGTH, WAITING_TILE_LENGTH,
-            isNoItem: true, isNoJumpCoin: true, distanceAwayFactor: WAITING_GAP, showTileLink: true);
+        var tile = CreateNextTile(
+            GetLastTilePosition(),
+            count: 1,
+            TileHigh.highest,
+            WAITING_TILE_LENGTH,
+            WAITING_TILE_LENGTH,
+            isNoItem: true,
+            isNoJumpCoin: true,
+            distanceAwayFactor: WAITING_GAP,
+            showTileLink: true
+        );
         if (isTutorial)
             StartWaitingTutorial();
         return tile;
@@ -115,7 +127,16 @@ public partial class TileManager : SingletonWithinScene<TileManager>
     private void CreateFirstTile(TileHigh high, int length)
     {
         var start = new Vector2(TRACK_START_X, high == TileHigh.highest ? _TILE_POSITION_MAX_Y : _TILE_POSITION_MIN_Y);
-        CreateNextTile(start, count: 1, high, length, length, isNoEnemy: true, isNoItem: true, showTileLink: isTutorial);
+        CreateNextTile(
+            start,
+            count: 1,
+            high,
+            length,
+            length,
+            isNoEnemy: true,
+            isNoItem: true,
+            showTileLink: isTutorial
+        );
     }
 
     private static void StartWaitingTutorial()

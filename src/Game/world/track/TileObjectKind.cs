@@ -19,7 +19,10 @@ public class TileObjectKind
     {
         var renderer = template.Copy(group);
         renderer.sprite = sprite;
-        renderer.sceneObject.Named(model.spriteName).At(model.offsetX, model.offsetY).Scaled(model.scaleX, model.scaleY);
+        renderer
+            .sceneObject.Named(model.spriteName)
+            .At(model.offsetX, model.offsetY)
+            .Scaled(model.scaleX, model.scaleY);
         defaultTileObjects.Add(new(renderer, model.spriteName));
     }
 

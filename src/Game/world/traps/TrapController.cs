@@ -48,8 +48,13 @@ public class TrapController : UnitController
             Require<SpriteRenderer>().enabled = false;
         }
         if (localParticleVfx is not null)
-            _vfxManager.PlayVfx(localParticleVfx, localParticleVfx.sceneObject.position,
-                inactiveByPosition: true, inactiveAtComplete: false, ignoreRunSpeed: true);
+            _vfxManager.PlayVfx(
+                localParticleVfx,
+                localParticleVfx.sceneObject.position,
+                inactiveByPosition: true,
+                inactiveAtComplete: false,
+                ignoreRunSpeed: true
+            );
     }
 
     public void Kick(int damage)
@@ -68,7 +73,8 @@ public class TrapController : UnitController
         isDead = true;
     }
 
-    public float PlayCharacterAnimation(string aniName, bool bLoop) => saCharacter?.CanSwitchTo(aniName) == true ? saCharacter.Start(aniName, bLoop) : 0;
+    public float PlayCharacterAnimation(string aniName, bool bLoop) =>
+        saCharacter?.CanSwitchTo(aniName) == true ? saCharacter.Start(aniName, bLoop) : 0;
 
     public override void OnTriggerEnter(Collider other)
     {

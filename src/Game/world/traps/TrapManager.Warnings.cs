@@ -35,7 +35,9 @@ public partial class TrapManager
             position = position,
             localScale = trap.sceneObject.localScale * scale,
         };
-        _warning[trap] = warning.Inactive().Add(new SpriteRenderer { sprite = sprite, sortingLayer = SortingLayers.UI });
+        _warning[trap] = warning
+            .Inactive()
+            .Add(new SpriteRenderer { sprite = sprite, sortingLayer = SortingLayers.UI });
     }
 
     // The blinks are whole steps of the root of the distance, so they quicken as the trap comes closer.

@@ -1,0 +1,29 @@
+namespace Thornwhirl.Game;
+
+/// <summary>Whether a control may act now. Outside the tutorial every gate is open.</summary>
+public static class TutorialGate
+{
+    private static TutorialManager tutorial => TutorialManager.instance;
+
+    /// <summary>For a control that is off for the whole tutorial.</summary>
+    public static bool OutsideTutorial() => !tutorial.isTutorial;
+
+    /// <summary>For a control that works only while the tutorial has handed the reins back.</summary>
+    public static bool UserControl() =>
+        OutsideTutorial() || tutorial.GetResumeMessage() == TutorialManager.ENABLE_USER_CONTROL;
+
+    /// <summary>For a control that works only when the tutorial waits for its event, which is then raised.</summary>
+    public static bool StrictEvent(string resumeMessage)
+    {
+        if (OutsideTutorial())
+            return true;
+        if (tutorial.GetResumeMessage() != resumeMessage)
+            return false;
+
+        EventManager.TriggerEvent(resumeMessage);
+        return true;
+    }
+
+    /// <summary><see cref="StrictEvent"/> or <see cref="UserControl"/>.</summary>
+    public static bool Event(string resumeMessage) => StrictEvent(resumeMessage) || UserControl();
+}

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Thornwhirl.Engine;
 
 public abstract partial class Component
 {
-    private static readonly Dictionary<Type, Hook> OVERRIDDEN_HOOKS = [];
+    // The Baker builds effects on several threads.
+    private static readonly ConcurrentDictionary<Type, Hook> OVERRIDDEN_HOOKS = [];
 
     private bool _isCreated;
     private bool _isStarted;

@@ -77,8 +77,7 @@ public partial class PlayerController
         Manager.audio.PlayDie();
         vehicle.characterCollider.isTrigger = true;
         _petManager.DeadAll();
-        foreach (var item in _dictAppliedItems.Values)
-            RemoveAppliedItem(item);
+        RemoveItemEffects();
         _gameManager.GameOver();
     }
 

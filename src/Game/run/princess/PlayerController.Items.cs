@@ -70,6 +70,12 @@ public partial class PlayerController
         appliedItem.itemType = ItemType.end;
     }
 
+    public void RemoveItemEffects()
+    {
+        foreach (var item in _dictAppliedItems.Values)
+            RemoveAppliedItem(item);
+    }
+
     /// <summary>Running past a good apple ends the effect of the one before.</summary>
     public void SkipItem(ItemController item)
     {

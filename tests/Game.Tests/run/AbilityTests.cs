@@ -26,14 +26,29 @@ public class AbilityTests : RunScenario
         [StatKind.StompGem] = new(2, t => After(() => t.Stomp(100_000), () => Coins().Count(coin => coin.isGem)), 0, 2),
         [StatKind.PermanentMagnet] = new(1, t => t.DrawsCoins(), 0, 1),
         [StatKind.AutoMagnet] = new(5, t => After(t.DoubleJump, t.DrawsCoins), 0, 1),
-        [StatKind.ComboMagnet] = new(0.5f, t => After(() => princess.curComboCount = princess.MaxComboCount - 1, t.DrawsCoins), 0, 1),
+        [StatKind.ComboMagnet] = new(
+            0.5f,
+            t => After(() => princess.curComboCount = princess.MaxComboCount - 1, t.DrawsCoins),
+            0,
+            1
+        ),
         [StatKind.FlySpeed] = new(0.5f, t => t.SpeedGainedInFlight(), 1200, 1800),
         [StatKind.FlyCharge] = new(3, t => t.FlightWithAFullGauge(() => t.JumpsInOneLeap()), 0, 3),
-        [StatKind.Sleepyhead] = new(3, t => After(() => princess.SpecialAbilityGaugeByCount = 3, () => Hurt(10)), 10, 0),
+        [StatKind.Sleepyhead] = new(
+            3,
+            t => After(() => princess.SpecialAbilityGaugeByCount = 3, () => Hurt(10)),
+            10,
+            0
+        ),
         [StatKind.AllItemEffects] = new(0.4f, _ => After(() => StagedRun.Give(ItemType.magnet), () => Hurt(10)), 10, 0),
         [StatKind.PowerPrinceTime] = new(1, _ => PrinceTimesAfterAPowerItem(), 0, 1),
         [StatKind.PrinceScore] = new(0.5f, _ => director.princeKickScore / (float)director.princeKickPoint, 1, 1.5f),
-        [StatKind.GoldBonus] = new(0.5f, _ => After(() => director.AddGold(100_000), () => director.GetStageGoldWithBonus() / 1e5f), 1, 1.5f),
+        [StatKind.GoldBonus] = new(
+            0.5f,
+            _ => After(() => director.AddGold(100_000), () => director.GetStageGoldWithBonus() / 1e5f),
+            1,
+            1.5f
+        ),
         [StatKind.GravityBuff] = new(-0.2f, _ => Physics.gravity.Y / Manager.config.gravity.Y, 1, 0.8f),
         [StatKind.StartSpeed] = new(0.5f, _ => MathF.Round(director.GetRunSpeed(true) / 1200, 1), 1, 1.5f),
         [StatKind.DecreaseSpeed] = new(0.95f, _ => AccelerationShare(), 1, 0.1f),
@@ -97,7 +112,8 @@ public class AbilityTests : RunScenario
         return princess.IsPrinceTime() ? 1 : 0;
     }
 
-    private static IEnumerable<CoinController> Coins() => CoinManager.instance.GetCoinList().Where(coin => !coin.isIdleCoin);
+    private static IEnumerable<CoinController> Coins() =>
+        CoinManager.instance.GetCoinList().Where(coin => !coin.isIdleCoin);
 
     private float JumpsInOneLeap()
     {

@@ -2,7 +2,8 @@ namespace Thornwhirl.Game.Tests;
 
 public class AttackTests : RunScenario
 {
-    private static List<AttackController> liveAttacks => Scenes.FindAll<AttackController>().FindAll(attack => attack.enabled);
+    private static List<AttackController> liveAttacks =>
+        Scenes.FindAll<AttackController>().FindAll(attack => attack.enabled);
 
     [Fact]
     public void StrikesBuildTheComboAndAMissEndsIt()
@@ -26,7 +27,7 @@ public class AttackTests : RunScenario
     {
         RunAlone();
         var counts = Record("oneStone");
-        StagedRun.Ambush(1130, 100_000);
+        StagedRun.Ambush(1100, 100_000);
 
         Strike(hp: 100_000);
         game.Wait(0.4);
@@ -94,6 +95,9 @@ public class AttackTests : RunScenario
             },
             seconds: 2
         );
-        Assert.True(lowest < track.GetYForX(princess.position.X) + 120, $"{attack.sceneObject.name} ends at y {lowest}");
+        Assert.True(
+            lowest < track.GetYForX(princess.position.X) + 120,
+            $"{attack.sceneObject.name} ends at y {lowest}"
+        );
     }
 }

@@ -9,7 +9,6 @@ public class PetTests : RunScenario
     [Theory]
     [InlineData(AttackType.Projectile, 1)]
     [InlineData(AttackType.Penetrating, 2)]
-    [InlineData(AttackType.Explosion, 2)]
     public void AShotWoundsButNeverKillsAndLeavesTheComboAlone(AttackType type, int wounded)
     {
         RunAlone(() => Adopt(Pets.firstPet, type));
@@ -23,6 +22,24 @@ public class PetTests : RunScenario
         Assert.DoesNotContain(enemies, enemy => enemy.isDead);
         Assert.Equal(0, princess.curComboCount);
         Assert.False(director.isAttackFailAfterStart);
+    }
+
+    [Fact]
+    public void AnExplosionAlsoStrikesWhatIsNearItsTarget()
+    {
+        RunAlone(() => Adopt(Pets.firstPet, AttackType.Explosion));
+        pets[0].attackPower = 10;
+        EnemyController[] enemies =
+        [
+            StagedRun.Ambush(1500, 100),
+            StagedRun.Ambush(1850, 100),
+            StagedRun.Ambush(2600, 100),
+        ];
+
+        pets[0].attackCool = 0;
+        game.WaitUntil(() => enemies[0].hp < 100, seconds: 0.9);
+
+        Assert.Equal([80, 90, 100], enemies.Select(enemy => enemy.hp));
     }
 
     [Fact]
@@ -52,9 +69,9 @@ public class PetTests : RunScenario
 
         StagedRun.Ambush(4000, 100_000);
         pets[0].attackCool = pets[1].attackCool = PetManager.instance.groupAttackCool = 0;
-        game.WaitUntil(() => pets[0].petState == PetController.PetState.Attack, seconds: 0.1);
+        game.WaitUntil(() => pets[0].attackCool > 1, seconds: 0.1);
         float first = director.playTime;
-        game.WaitUntil(() => pets[1].petState == PetController.PetState.Attack, seconds: 1.2);
+        game.WaitUntil(() => pets[1].attackCool > 1, seconds: 1.2);
         Assert.InRange(director.playTime - first, 0.98, 1.05);
     }
 

@@ -56,7 +56,10 @@ public abstract class RunScenario : IDisposable
     }
 
     /// <summary>Hits her when she is not unbeatable, and returns the health that it cost.</summary>
-    protected static int Hurt(int damage, PlayerController.DamageTypeMajor kind = PlayerController.DamageTypeMajor.Enemy)
+    protected static int Hurt(
+        int damage,
+        PlayerController.DamageTypeMajor kind = PlayerController.DamageTypeMajor.Enemy
+    )
     {
         int before = princess.GetHp();
         princess.UndoUnbeatable();

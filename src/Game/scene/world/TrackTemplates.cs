@@ -10,7 +10,7 @@ public static class TrackTemplates
 
     public static SceneObject Track()
     {
-        var track = new TileManager { itemCreateIntervalMin = 2, itemCreateIntervalMax = 4 };
+        var track = new TileManager { itemCreateIntervalMin = 1, itemCreateIntervalMax = 3 };
         var node = Node("TileManager")
             .With(track)
             .Children(

@@ -22,7 +22,7 @@ public partial class BackgroundManager : Component
 
         var camera = CameraManager.instance;
         float step = _gameManager.deltaTime * _gameManager.GetRunSpeed(false) * camera.currentZoom;
-        float rise = camera.currentZoom * (camera.sceneObject.y - _gameManager.cameraMinY);
+        float rise = camera.currentZoom * (camera.mainCamera.sceneObject.y - _gameManager.cameraMinY);
         foreach (var layer in backgrounds)
         {
             var node = layer.sceneObject;

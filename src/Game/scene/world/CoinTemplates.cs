@@ -2,7 +2,8 @@ namespace Thornwhirl.Game;
 
 public static partial class CoinTemplates
 {
-    private const float PICK_UP_SIZE = 76;
+    /// <summary>Roomier than the picture, so that the arc over a wide gap, 200 above her feet, is within her reach.</summary>
+    private const float PICK_UP_SIZE = 110;
     private const float RESTING_RADIUS = 36;
 
     public static SceneObject Coins() =>

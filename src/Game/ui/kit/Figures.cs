@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Thornwhirl.Game;
+
+/// <summary>How screens write numbers, whatever the system's culture.</summary>
+public static class Figures
+{
+    /// <summary>"12,480".</summary>
+    public static string Grouped(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>"12480".</summary>
+    public static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A share from 0 to 1, rounded down: "42%".</summary>
+    public static string Percent(float share) => Plain((int)MathF.Floor(share * 100)) + "%";
+
+    /// <summary>Stores a counter's value and tells whether its text must be written again.</summary>
+    public static bool Changes(ref int shown, int value)
+    {
+        bool differs = shown != value;
+        shown = value;
+        return differs;
+    }
+
+    /// <summary>Writes the text at a path below a node.</summary>
+    public static void Write(this SceneObject node, string path, string? text) =>
+        node.Child(path).Require<Text>().text = text ?? "";
+
+    public static void Write(this SceneObject node, string path, int value) => node.Write(path, Plain(value));
+}

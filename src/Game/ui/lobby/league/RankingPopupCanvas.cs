@@ -1,0 +1,87 @@
+using System.Globalization;
+using static Thornwhirl.Game.RankingManager;
+using Companion = Thornwhirl.Game.RankingManager.RankingRow.RankingInfo.RankingInfoMount;
+
+namespace Thornwhirl.Game;
+
+/// <summary>The whole table of the running league.</summary>
+public partial class RankingPopupCanvas : CanvasScript
+{
+    private const int KEYS_PER_GROUP = 1000;
+    private static readonly Vector2 THUMBNAIL_SIZE = new(75, 74);
+
+    private SceneObject _tPersonalInfoTemplate = null!;
+    private SceneObject _goEmpty = null!;
+    private Text _ttCounter = null!;
+    private int _countedSecond = -1;
+
+    public override void OnCanvasEnabled()
+    {
+        base.OnCanvasEnabled();
+        UpdateAll();
+    }
+
+    public override void OnEscapeKeyPress() => Hide();
+
+    public void UpdateAll()
+    {
+        if (Manager.userData.rankByLeague is not { ranking: { } rows } league)
+            return;
+        if (League.IsPast(league.end_at) && rows.Count > 0)
+            return;
+        _tPersonalInfoTemplate.Rebuild(rows, Fill);
+        _goEmpty.SetActive(rows.Count == 0);
+    }
+
+    protected override void OnFrame()
+    {
+        int second = (int)Clock.utcNow.TimeOfDay.TotalSeconds;
+        if (Figures.Changes(ref _countedSecond, second) && Manager.userData.rankByLeague is { ranking: not null } league)
+            _ttCounter.text = League.TimeLeft(league);
+    }
+
+    private static void Fill(SceneObject row, RankByLeague.Ranking entry)
+    {
+        var info = entry.info;
+        row.Write("Score", entry.score);
+        row.Write("UserInfo/UserName", info?.name);
+        row.Write("UserInfo/UserLevel/Text", info?.level);
+        row.Write("Rank/Text", entry.rank);
+        row.Write("Reward/Glint/Text", entry.glint);
+        row.Write("Reward/Gold/Text", entry.gold);
+        League.MarkPlace(row.Child("Rank"), entry.rank);
+        row.Child("Bg/Self").SetActive(entry.me);
+        row.Child("Bg/Normal").SetActive(!entry.me);
+
+        var slots = row.Child("UserItem");
+        if (info is { skin_id: >= 0 })
+            AddSlot(slots, ConfigSkin.Find(info.character_id, info.skin_id));
+        else
+            AddEmptySlot(slots);
+        AddSlot(slots, info?.mount);
+        AddSlot(slots, info?.pets?.ElementAtOrDefault(0));
+        AddSlot(slots, info?.pets?.ElementAtOrDefault(1));
+    }
+
+    private static void AddSlot(SceneObject slots, Companion? companion)
+    {
+        if (companion?.id is null)
+        {
+            AddEmptySlot(slots);
+            return;
+        }
+        var culture = CultureInfo.InvariantCulture;
+        bool isKey = int.TryParse(Convert.ToString(companion.id, culture), culture, out int key);
+        AddSlot(slots, isKey ? ConfigMount.Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP) : null);
+    }
+
+    private static void AddSlot(SceneObject slots, ConfigCollectible? item)
+    {
+        var picture = slots.Child("Active (Template)").AddRow("Active").Child("Background").AddRow("Thumbnail");
+        picture.rect.size = THUMBNAIL_SIZE;
+        if (item is not null)
+            picture.Require<Image>().sprite = item.thumbnailSprite;
+    }
+
+    private static void AddEmptySlot(SceneObject slots) => slots.Child("Disabled (Template)").AddRow("Disabled");
+}

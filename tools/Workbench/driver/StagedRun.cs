@@ -28,16 +28,7 @@ public sealed class StagedRun
 
     /// <summary>A device whose player is past the story and the tutorial.</summary>
     public static Device Veteran(Action? profile = null, int seed = 1) =>
-        new()
-        {
-            seed = seed,
-            profile = () =>
-            {
-                Manager.userData.isIntroPlayed = true;
-                Manager.userData.tutorialCompleteOrSkip = true;
-                profile?.Invoke();
-            },
-        };
+        Profiles.Beginner(profile) with { seed = seed };
 
     public static void Wear(int character, int skinIndex)
     {
@@ -63,6 +54,7 @@ public sealed class StagedRun
     public void WaitForLobby() =>
         game.WaitUntil(() =>
             !Manager.ux.scene.isReplacing
+            && Manager.ux.canvas.IsOpen<MainCanvas>()
             && director.waitStart
             && princess.IsGrounded
             && !Manager.ux.canvas.isBusy
@@ -73,7 +65,7 @@ public sealed class StagedRun
     public void Start()
     {
         director.GameStart();
-        Manager.ux.canvas.Show<BattleCanvas>();
+        Manager.ux.canvas.Get<MainCanvas>()!.Replace<BattleCanvas>();
         game.WaitUntil(() => !Manager.ux.canvas.isBusy);
     }
 

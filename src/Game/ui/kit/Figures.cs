@@ -21,10 +21,4 @@ public static class Figures
         shown = value;
         return differs;
     }
-
-    /// <summary>Writes the text at a path below a node.</summary>
-    public static void Write(this SceneObject node, string path, string? text) =>
-        node.Child(path).Require<Text>().text = text ?? "";
-
-    public static void Write(this SceneObject node, string path, int value) => node.Write(path, Plain(value));
 }

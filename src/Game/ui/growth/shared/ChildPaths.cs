@@ -5,8 +5,8 @@ namespace Thornwhirl.Game;
 /// <summary>Fills in the parts of a row or a screen by their paths.</summary>
 public static class ChildPaths
 {
-    public static void Write(this SceneObject root, string path, string text) =>
-        root.Child(path).Require<Text>().text = text;
+    public static void Write(this SceneObject root, string path, string? text) =>
+        root.Child(path).Require<Text>().text = text ?? "";
 
     /// <summary>Writes a number in plain digits.</summary>
     public static void Write(this SceneObject root, string path, int number) =>

@@ -8,6 +8,12 @@ public static class TutorialGate
     /// <summary>For a control that is off for the whole tutorial.</summary>
     public static bool OutsideTutorial() => !tutorial.isTutorial;
 
+    /// <summary>For a control of the lobby, which works until the guided run has begun.</summary>
+    public static bool Lobby() => OutsideTutorial() || tutorial.waitStart;
+
+    /// <summary>Whether the tutorial is waiting for this event.</summary>
+    public static bool Awaits(string resumeMessage) => tutorial.isTutorial && tutorial.GetResumeMessage() == resumeMessage;
+
     /// <summary>For a control that works only while the tutorial has handed the reins back.</summary>
     public static bool UserControl() =>
         OutsideTutorial() || tutorial.GetResumeMessage() == TutorialManager.ENABLE_USER_CONTROL;

@@ -18,7 +18,7 @@ public partial class GameOverCanvas
 
     public void OnClickGift()
     {
-        if (!Accepts(TutorialGate.Pass(TutorialManager.ON_TOUCH_REWARD)))
+        if (!Accepts(TutorialGate.Event(TutorialManager.ON_TOUCH_REWARD)))
             return;
         if (!UseUpPanel(Panel.Type.Gift) || !CheckGiftCondition())
             return;
@@ -29,13 +29,13 @@ public partial class GameOverCanvas
 
     public void OnClickSummon()
     {
-        if (Accepts(TutorialGate.Pass(TutorialManager.ON_TOUCH_SUMMON)))
+        if (Accepts(TutorialGate.Event(TutorialManager.ON_TOUCH_SUMMON)))
             Show<SummonCanvas>();
     }
 
     public void OnClickReview()
     {
-        if (!Accepts(TutorialGate.PassUserControl()) || !UseUpPanel(Panel.Type.Review))
+        if (!Accepts(TutorialGate.UserControl()) || !UseUpPanel(Panel.Type.Review))
             return;
         Manager.ux.app.OpenStore();
         userData.reviewStatus = ReviewStatus.Done;

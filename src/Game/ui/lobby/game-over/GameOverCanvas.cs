@@ -13,7 +13,7 @@ public partial class GameOverCanvas : CanvasScript
 
     private static UserDataManager userData => Manager.userData;
 
-    private static bool isTutorial => TutorialGate.isTutorial;
+    private static bool isTutorial => TutorialManager.instance.isTutorial;
 
     public override void OnCanvasEnabled()
     {
@@ -45,7 +45,7 @@ public partial class GameOverCanvas : CanvasScript
 
     public void OnClickRestart()
     {
-        if (Accepts(TutorialGate.Pass(TutorialManager.ON_CLOSE)))
+        if (Accepts(TutorialGate.Event(TutorialManager.ON_CLOSE)))
             GameManager.instance.ReloadScene();
     }
 
@@ -64,7 +64,7 @@ public partial class GameOverCanvas : CanvasScript
 
     private void OpenGameServices(Action showScreen)
     {
-        if (!Accepts(TutorialGate.PassUserControl()))
+        if (!Accepts(TutorialGate.UserControl()))
             return;
         Manager.social.Authenticate();
         showScreen();

@@ -20,7 +20,7 @@ public partial class BattleCanvas
     public bool OnClickJump()
     {
         bool resumesTutorial = TutorialGate.Awaits(TutorialManager.ON_TOUCH_JUMP);
-        if (!TutorialGate.Pass(TutorialManager.ON_TOUCH_JUMP))
+        if (!TutorialGate.Event(TutorialManager.ON_TOUCH_JUMP))
             return false;
         if (resumesTutorial)
             player.timeScale = _gameManager.realTimeScale;
@@ -35,7 +35,7 @@ public partial class BattleCanvas
     /// <summary>False when the tutorial does not allow it.</summary>
     public bool OnClickHit()
     {
-        if (!TutorialGate.Pass(TutorialManager.ON_TOUCH_HIT))
+        if (!TutorialGate.Event(TutorialManager.ON_TOUCH_HIT))
             return false;
         _gameManager.gameOverFlags.controlledAfterStart = true;
         _hitJolt.Rewind();
@@ -50,7 +50,7 @@ public partial class BattleCanvas
     }
 
     private static void Allow(UIRect button, string eventName) =>
-        button.Require<Button>().interactable = TutorialGate.PassUserControl() || TutorialGate.Awaits(eventName);
+        button.Require<Button>().interactable = TutorialGate.UserControl() || TutorialGate.Awaits(eventName);
 
     private void SaveButtonPlaces() => (_jumpButtonOriginalPlace, _hitButtonOriginalPlace) = (new(_rtJump), new(_rtHit));
 

@@ -4,7 +4,7 @@ public partial class BattleCanvas
 {
     // Under the base canvas too, so that they cover neither the mission nor the pause button.
     private const int DRAPES_SORTING_ORDER = 500;
-    private const float CUT_IN_SCALE = 2.2f;
+    
 
     private SceneObject Drapes() =>
         Area("Drapes")
@@ -28,19 +28,16 @@ public partial class BattleCanvas
     private SceneObject CutIn() =>
         Node("ThornwhirlFX")
             .Size(0)
-            .Center(0, 150)
             .Children(
-                Actor("saThornwhirl", "KickBand", out _saThornwhirl),
-                Actor("saPrince", "KickPrince", out _saPrince).At(150, -210).Scaled(CUT_IN_SCALE),
-                Actor("saPrincess", null, out _saPrincess).At(-190, -210).Scaled(CUT_IN_SCALE),
-                ScreenEffect("FX_Thornwhirl_Time", out _vfxThornwhirl).At(90, 0),
-                Label("Caption", Theme.TITLE.Sized(96), Messages.Hud.princeTime)
-                    .Size(760, 120)
-                    .Center(0, -250)
-                    .Turned(4)
-                    .PopIn(0.4f)
-            )
-            .Playing(new AnimatorClip(1.2f).Key("", "scale", "0:1,0 .1:1/out .9:1 1:1,0/in"));
+                Actor("saThornwhirl", "KickBanner", out _saThornwhirl),
+                Actor("saPrince", "KickPrince", out _saPrince),
+                Actor("saPrincess", null, out _saPrincess),
+                ScreenEffect("FX_Thornwhirl_Time", out _vfxThornwhirl).At(60, -40),
+                Label("Caption", Theme.TITLE.Sized(110), Messages.Hud.princeTime)
+                    .Center(0, -330)
+                    .Turned(6)
+                    .Playing(new AnimatorClip(1.6f).Key("", "scale", ".44:0 .58:1/back .88:1 1:0/in"))
+            );
 
     private static SceneObject Actor(string name, string? rig, out SkeletonAnimation skeleton) =>
         Node(name)

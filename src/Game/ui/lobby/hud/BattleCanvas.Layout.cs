@@ -51,7 +51,7 @@ public partial class BattleCanvas
                     .Inactive(),
                 Plank("Plank").Size(440, 80).TopLeft(100, 36),
                 HealthBar().TopLeft(176, 53),
-                MainCanvas.Portrait(156, out _imgPortrait).TopLeft(18, 18),
+                Icon("Portrait", null, 160).As(out _imgPortrait).TopLeft(18, 18),
                 Icon("Rose", "kit_title_rose", 78).TopLeft(4, 108),
                 Icon("Heart", "kit_heart", 66)
                     .TopLeft(138, 38)

@@ -70,15 +70,11 @@ public partial class MainCanvas
                     .AlignLeft()
                     .As(out _ttCombatPower),
                 Gauge("Exp", Hue.Blue, 290, 56).TopLeft(160, 120).As("Progress", out _imgExp).As("Text", out _ttExp),
-                Portrait(176, out _imgCharacterInfoImage).TopLeft(),
+                Icon("Portrait", null, 180).As(out _imgCharacterInfoImage).TopLeft(),
                 Icon("Level", "lobby_level", 88)
                     .TopLeft(112, 104)
                     .Children(Label("Text", Theme.LIGHT.Sized(34)).Size(56, 40).Center(0, 1).As(out _ttLevel))
             );
-
-    internal static SceneObject Portrait(float size, out Image face) =>
-        Icon("Portrait", "portrait_back", size)
-            .Children(Picture("Face").Stretch().As(out face), Picture("Ring", "portrait_ring").Stretch());
 
     private SceneObject Offers() =>
         Node("Offers")

@@ -2,7 +2,7 @@ namespace Thornwhirl.Game;
 
 public partial class MainCanvas
 {
-    private bool takesClicks => !_isLockedMainButton && TutorialGate.PassLobby();
+    private bool takesClicks => !_isLockedMainButton && TutorialGate.Lobby();
 
     public void OnStoryBookClick() => Open<StageCanvas2>();
 
@@ -26,7 +26,7 @@ public partial class MainCanvas
     {
         if (_isLockedMainButton || _startDisabledTime > 0 || isAutoStartPending)
             return;
-        if (!TutorialGate.Pass(TutorialManager.ON_START_SHOP_PAGE))
+        if (!TutorialGate.Event(TutorialManager.ON_START_SHOP_PAGE))
             return;
         OnButtonClick();
         Show<CharacterNewCanvas>();

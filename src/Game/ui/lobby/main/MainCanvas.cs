@@ -80,7 +80,7 @@ public partial class MainCanvas : CanvasScript
             Debug.Log(reason);
             return false;
         }
-        bool isTutorial = TutorialGate.isTutorial;
+        bool isTutorial = TutorialManager.instance.isTutorial;
         if (isTutorial && TutorialManager.instance.curTutorial?.id > LAST_STARTABLE_TUTORIAL_STEP)
             return false;
 
@@ -109,7 +109,7 @@ public partial class MainCanvas : CanvasScript
         if (canvasScript is IntroCanvas)
             GameManager.instance.paused = top is IntroCanvas;
         _goCharacterInfo.SetActive(canvasScript is MainCanvas || top is TutorialGuideCanvas or MainCanvas);
-        if (!TutorialGate.isTutorial && Manager.achievement.isNeededResetAchievement())
+        if (TutorialGate.OutsideTutorial() && Manager.achievement.isNeededResetAchievement())
             Alert.Show(Messages.Main.reloadByDate, hideCallback: _ => Reload());
         UpdateNewCheck();
     }
@@ -129,7 +129,7 @@ public partial class MainCanvas : CanvasScript
         if (isOnTop && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.KeypadEnter)))
             StartGame();
         CountDownStartDelay();
-        if (isNeededReloadScene && !TutorialGate.isTutorial)
+        if (isNeededReloadScene && TutorialGate.OutsideTutorial())
         {
             isNeededReloadScene = false;
             Reload();
@@ -179,7 +179,7 @@ public partial class MainCanvas : CanvasScript
         {
             _startDisabledTime = 0;
             tapToStart.SetActive(true);
-            if (hasPlayed && !TutorialGate.isTutorial && !isAutoStartPending)
+            if (hasPlayed && TutorialGate.OutsideTutorial() && !isAutoStartPending)
                 RunDailyChecks();
         }
         else

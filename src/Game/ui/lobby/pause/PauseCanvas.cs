@@ -16,7 +16,7 @@ public partial class PauseCanvas : CanvasScript
 
     public void OnQuitClick()
     {
-        if (TutorialGate.isTutorial)
+        if (TutorialManager.instance.isTutorial)
         {
             TutorialManager.instance.SaveTutorialIndex(false);
             Manager.instance.isTutorialContinueAfterSceneReload = false;

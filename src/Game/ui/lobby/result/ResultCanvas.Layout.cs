@@ -47,7 +47,7 @@ public partial class ResultCanvas
             .Children(
                 Node("saText")
                     .With(wreath, out _saText)
-                    .Children(Node("saIcon").At(0, -190).Scaled(2).With(new SkeletonAnimation(), out _saIcon)),
+                    .Children(Node("saIcon").At(0, -210).Scaled(0.9f).With(new SkeletonAnimation(), out _saIcon)),
                 Label("Caption", Theme.TITLE.Sized(140), Messages.RunEnd.gameOver).Center(0, -350)
             )
             .Playing(

@@ -19,18 +19,18 @@ public partial class RewardCanvas
                     .PopIn()
                     .As(out screen.tDeco)
                     .Children(Rays("Rays", 1100), Icon("Glow", "kit_glow", 760).Tinted(Theme.GOLD)),
-                AtMouth(ScreenEffect("ui_reward_motes", out screen._vfxRewardOpenContinue2)),
+                AtMouth(ScreenEffect("FX_reward_rays", out screen._vfxRewardOpenContinue2)),
                 Node("TreasureBox")
                     .Size(0)
                     .Center(0, CHEST_FOOT)
-                    .Scaled(1.3f)
+                    
                     .PopIn()
                     .With(new SkeletonAnimation { skeletonData = Assets.Skeleton("Scene/Skeleton/Chest_SkeletonData") })
                     .As(out screen.tTreasureBox),
                 AtMouth(
-                    ScreenEffect("ui_reward_flash", out screen._vfxRewardBomb),
-                    ScreenEffect("ui_reward_coins", out screen._vfxRewardOpen),
-                    ScreenEffect("ui_sparkles", out screen._vfxRewardOpenContinue).Scaled(2.2f)
+                    ScreenEffect("FX_reward_bomb", out screen._vfxRewardBomb),
+                    ScreenEffect("FX_reward_open", out screen._vfxRewardOpen),
+                    ScreenEffect("FX_reward_sparkles", out screen._vfxRewardOpenContinue)
                 ),
                 Banner("Acquired", Messages.Rewards.acquired).Center(0, 390).PopIn().As(out screen.tAcquired),
                 Amounts().Center(0, -220).PopIn(0.1f).As(out screen.tRewardGold),

@@ -35,7 +35,7 @@ public partial class RewardCanvas : CanvasScript
 
     public override void Hide()
     {
-        if (!TutorialGate.Pass(TutorialManager.ON_CLOSE))
+        if (!TutorialGate.Event(TutorialManager.ON_CLOSE))
             return;
         foreach (var effect in effects)
             vfx.RemoveVfx(effect);

@@ -157,7 +157,7 @@ public class AbilityTests : RunScenario
     {
         princess.SpecialAbilityGaugeByCount = 4;
         trigger();
-        return princess.flyDurationRemain + princess.SpecialAbilityGaugeByCount;
+        return princess.isFlying ? princess.flyDurationRemain + princess.SpecialAbilityGaugeByCount : 0;
     }
 
     private sealed record Ability(float value, Func<AbilityTests, float> measure, float without, float with);

@@ -33,7 +33,7 @@ public static class Profiles
     {
         var data = Manager.userData;
         (data.level, data.playCount) = (LEVEL, 42);
-        data.AddGold(124_800, AddGoldType.Test);
+        data.AddGold(124_800, AddGoldType.Purchase);
         data.AddGlint(365, AddGlintType.Test);
         data.exp = Manager.stat.GetMaxExp() * 3 / 5;
         foreach (int kind in Manager.config.stat.Values.Select(row => row.statKindId).Distinct())

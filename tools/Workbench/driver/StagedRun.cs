@@ -28,7 +28,10 @@ public sealed class StagedRun
 
     /// <summary>A device whose player is past the story and the tutorial.</summary>
     public static Device Veteran(Action? profile = null, int seed = 1) =>
-        Profiles.Beginner(profile) with { seed = seed };
+        Profiles.Beginner(profile) with
+        {
+            seed = seed,
+        };
 
     public static void Wear(int character, int skinIndex)
     {

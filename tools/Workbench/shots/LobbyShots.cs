@@ -38,7 +38,9 @@ internal static class LobbyShots
     {
         foreach (int rank in new[] { 1, 12 })
         {
-            var game = studio.Launch(Profiles.Advanced(() => Manager.userData.rankByLeague = SampleLeague.WithPrize(rank)));
+            var game = studio.Launch(
+                Profiles.Advanced(() => Manager.userData.rankByLeague = SampleLeague.WithPrize(rank))
+            );
             game.WaitUntilOpen<RankingResultPopupCanvas>();
             game.Wait(1);
             studio.Save(rank == 1 ? null : "unplaced");

@@ -13,9 +13,7 @@ public static partial class Kit
 
     /// <summary>A key of the keyboard, 52 high.</summary>
     public static SceneObject Keycap(string name, string legend, float width = 54) =>
-        Decal(name, "kit_keycap")
-            .Size(width, 54)
-            .Children(Label("Text", Theme.HEADING.Sized(28), legend).Center(0, 5));
+        Decal(name, "kit_keycap").Size(width, 54).Children(Label("Text", Theme.HEADING.Sized(28), legend).Center(0, 5));
 
     /// <summary>An effect that the effect registry plays over a screen, also while the run is paused.</summary>
     public static SceneObject ScreenEffect(string name, out AnimationController controller)

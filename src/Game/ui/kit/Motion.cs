@@ -31,11 +31,16 @@ public static class Motion
 
     /// <summary>Jumps to a size and settles, each time <paramref name="jolt"/> is rewound.</summary>
     public static SceneObject Jolting(this SceneObject node, float scale, out Animator jolt) =>
-        node.With(new Animator { clip = new AnimatorClip(0.2f).Key("", "scale", Invariant($"{scale} 1/out")) }, out jolt);
+        node.With(
+            new Animator { clip = new AnimatorClip(0.2f).Key("", "scale", Invariant($"{scale} 1/out")) },
+            out jolt
+        );
 
     private static SceneObject Entering(this SceneObject node, string property, string from, string to, float delay)
     {
         float length = delay + ENTRANCE;
-        return node.Playing(new AnimatorClip(length).Key("", property, Invariant($"{delay / length}:{from} 1:{to}/back")));
+        return node.Playing(
+            new AnimatorClip(length).Key("", property, Invariant($"{delay / length}:{from} 1:{to}/back"))
+        );
     }
 }

@@ -12,7 +12,8 @@ public static class TutorialGate
     public static bool Lobby() => OutsideTutorial() || tutorial.waitStart;
 
     /// <summary>Whether the tutorial is waiting for this event.</summary>
-    public static bool Awaits(string resumeMessage) => tutorial.isTutorial && tutorial.GetResumeMessage() == resumeMessage;
+    public static bool Awaits(string resumeMessage) =>
+        tutorial.isTutorial && tutorial.GetResumeMessage() == resumeMessage;
 
     /// <summary>For a control that works only while the tutorial has handed the reins back.</summary>
     public static bool UserControl() =>

@@ -8,7 +8,10 @@ public partial class CommonCanvas
         var screen = new CommonCanvas { _canvasBGMPath = FIRST_REGION_MUSIC };
         return ScreenRoot("CommonCanvas")
             .With(screen)
-            .Children(Splash().As(out screen._goSplash).Inactive(), screen.Mission().As(out screen.goMission).Inactive());
+            .Children(
+                Splash().As(out screen._goSplash).Inactive(),
+                screen.Mission().As(out screen.goMission).Inactive()
+            );
     }
 
     // The logo settles where the lobby has its own, and hands over to it.

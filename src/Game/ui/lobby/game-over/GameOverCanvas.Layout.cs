@@ -19,10 +19,7 @@ public partial class GameOverCanvas
             .Children(
                 Backdrop(),
                 PopupFrame("Frame", 1400, 760, Messages.RunEnd.title, null).Center(0, 26).SpringOpen(),
-                Node("Panels")
-                    .Center(0, 4)
-                    .Row(30)
-                    .Children(Item().As(out screen._tPanelsItemTemplate).Inactive()),
+                Node("Panels").Center(0, 4).Row(30).Children(Item().As(out screen._tPanelsItemTemplate).Inactive()),
                 CurrencyPlate("Gold", "kit_coin", Theme.GOLD_AMOUNT)
                     .TopLeft(122, 30)
                     .As("Text", out screen._ttGold)
@@ -32,7 +29,13 @@ public partial class GameOverCanvas
                     .Row(36)
                     .SlideIn(0, -180)
                     .Children(
-                        TextButton("Achievement", Hue.Wood, Messages.Lobby.achievements, screen.OnClickAchievement, "kit_trophy")
+                        TextButton(
+                                "Achievement",
+                                Hue.Wood,
+                                Messages.Lobby.achievements,
+                                screen.OnClickAchievement,
+                                "kit_trophy"
+                            )
                             .Size(380, 100),
                         TextButton("Restart", Hue.Green, Messages.RunEnd.restart, screen.OnClickRestart, "kit_retry")
                             .Size(480, 130),

@@ -53,7 +53,11 @@ public partial class GameOverCanvas
             case Panel.Type.Gift:
                 return new(type, Messages.GameOverPanel.gift, OnClickGift);
             case Panel.Type.Summon:
-                return new(type, Messages.GameOverPanel.summon.Format(Manager.config.setting.gachaPrice), OnClickSummon);
+                return new(
+                    type,
+                    Messages.GameOverPanel.summon.Format(Manager.config.setting.gachaPrice),
+                    OnClickSummon
+                );
             default:
                 userData.reviewStatus = ReviewStatus.Initial;
                 return new(type, Messages.GameOverPanel.review, OnClickReview);

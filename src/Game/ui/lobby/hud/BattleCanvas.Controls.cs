@@ -52,7 +52,8 @@ public partial class BattleCanvas
     private static void Allow(UIRect button, string eventName) =>
         button.Require<Button>().interactable = TutorialGate.UserControl() || TutorialGate.Awaits(eventName);
 
-    private void SaveButtonPlaces() => (_jumpButtonOriginalPlace, _hitButtonOriginalPlace) = (new(_rtJump), new(_rtHit));
+    private void SaveButtonPlaces() =>
+        (_jumpButtonOriginalPlace, _hitButtonOriginalPlace) = (new(_rtJump), new(_rtHit));
 
     private void PlaceButtons()
     {

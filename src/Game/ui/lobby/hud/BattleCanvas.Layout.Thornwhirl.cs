@@ -4,7 +4,6 @@ public partial class BattleCanvas
 {
     // Under the base canvas too, so that they cover neither the mission nor the pause button.
     private const int DRAPES_SORTING_ORDER = 500;
-    
 
     private SceneObject Drapes() =>
         Area("Drapes")

@@ -55,7 +55,9 @@ public partial class BattleCanvas
                 Icon("Rose", "kit_title_rose", 78).TopLeft(4, 108),
                 Icon("Heart", "kit_heart", 66)
                     .TopLeft(138, 38)
-                    .Children(Icon("Danger", "hud_heart_broken", 78).Throbbing(0.14f).As(out _goHpBarIconDanger).Inactive())
+                    .Children(
+                        Icon("Danger", "hud_heart_broken", 78).Throbbing(0.14f).As(out _goHpBarIconDanger).Inactive()
+                    )
             );
 
     private SceneObject HealthBar() =>
@@ -86,7 +88,9 @@ public partial class BattleCanvas
                         Node("Bars")
                             .Size(200, 20)
                             .Row(BAR_GAP, TextAnchor.MiddleLeft)
-                            .Children(Decal("Bar", "hud_bar").Size(48, 20).As(out _imgSpecialAbilityBarTemplate).Inactive())
+                            .Children(
+                                Decal("Bar", "hud_bar").Size(48, 20).As(out _imgSpecialAbilityBarTemplate).Inactive()
+                            )
                     ),
                 Node("Indicator")
                     .Size(200, 26)
@@ -153,7 +157,10 @@ public partial class BattleCanvas
             .Row(12)
             .Padded(16, 0, 40, 6)
             .PopIn()
-            .Children(Icon("Icon", null, 100).As(out _imgNotice), Label("Text", Theme.LIGHT.Sized(42)).As(out _ttNotice));
+            .Children(
+                Icon("Icon", null, 100).As(out _imgNotice),
+                Label("Text", Theme.LIGHT.Sized(42)).As(out _ttNotice)
+            );
 
     // A key belongs to its side of the screen, whichever button is there.
     private SceneObject Zones() =>

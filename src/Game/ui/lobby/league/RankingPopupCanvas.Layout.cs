@@ -64,11 +64,15 @@ public partial class RankingPopupCanvas
                         Icon("Disabled (Template)", "league_slot_empty", 82).Inactive()
                     ),
                 Label("Score", Theme.ACCENT.Sized(42)).Size(220, 54).Right(236, 3).AlignRight(),
-                Node("Reward").Children(Prize("Gold", "kit_coin").Right(26, 23), Prize("Glint", "kit_glint").Right(26, -17))
+                Node("Reward")
+                    .Children(Prize("Gold", "kit_coin").Right(26, 23), Prize("Glint", "kit_glint").Right(26, -17))
             );
 
     private static SceneObject Prize(string name, string icon) =>
         Node(name)
             .Size(176, 38)
-            .Children(Icon("Icon", icon, 38).Left(), Label("Text", Theme.HEADING.Sized(28)).Stretch(46, 0, 0, 0).AlignLeft());
+            .Children(
+                Icon("Icon", icon, 38).Left(),
+                Label("Text", Theme.HEADING.Sized(28)).Stretch(46, 0, 0, 0).AlignLeft()
+            );
 }

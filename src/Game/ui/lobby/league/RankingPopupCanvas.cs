@@ -36,7 +36,9 @@ public partial class RankingPopupCanvas : CanvasScript
     protected override void OnFrame()
     {
         int second = (int)Clock.utcNow.TimeOfDay.TotalSeconds;
-        if (Figures.Changes(ref _countedSecond, second) && Manager.userData.rankByLeague is { ranking: not null } league)
+        if (
+            Figures.Changes(ref _countedSecond, second) && Manager.userData.rankByLeague is { ranking: not null } league
+        )
             _ttCounter.text = League.TimeLeft(league);
     }
 

@@ -54,7 +54,11 @@ public partial class RankingResultPopupCanvas
                     .Children(
                         Icon("Rosette", "league_rosette", 340),
                         Area("Trophy")
-                            .Children(League.PLACES.Select((place, i) => Icon(place, $"league_trophy_{i + 1}", 340).Inactive()))
+                            .Children(
+                                League.PLACES.Select(
+                                    (place, i) => Icon(place, $"league_trophy_{i + 1}", 340).Inactive()
+                                )
+                            )
                     ),
                 Label("Text", Theme.LIGHT.Sized(96), "-").Size(150, 110).Center(0, 96),
                 Ribbon("Caption", Hue.Purple, Messages.League.rank).Bottom(6)

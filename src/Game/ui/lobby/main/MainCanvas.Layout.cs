@@ -39,9 +39,7 @@ public partial class MainCanvas
             );
 
     private SceneObject StageSign() =>
-        Banner("Stage")
-            .Size(700, 112)
-            .Part("Text", text => text.Named("StageName").As(out _ttStageName));
+        Banner("Stage").Size(700, 112).Part("Text", text => text.Named("StageName").As(out _ttStageName));
 
     private SceneObject Purse() =>
         Area("Purse")
@@ -62,7 +60,11 @@ public partial class MainCanvas
             .As(out _goCharacterInfo)
             .Children(
                 Plank("Plank").Size(350, 112).TopLeft(120, 10),
-                Label("Name", Theme.LIGHT.Sized(34)).Size(256, 44).TopLeft(186, 22).AlignLeft().As(out _ttCharacterName),
+                Label("Name", Theme.LIGHT.Sized(34))
+                    .Size(256, 44)
+                    .TopLeft(186, 22)
+                    .AlignLeft()
+                    .As(out _ttCharacterName),
                 Icon("PowerIcon", "lobby_power", 42).TopLeft(186, 64),
                 Label("Power", Theme.GOLD_AMOUNT.Sized(30))
                     .Size(200, 38)
@@ -85,7 +87,10 @@ public partial class MainCanvas
                     .As(out _tIdlePlayInfo)
                     .Children(
                         Icon("Icon", "kit_coins", 46).Left(8),
-                        Label("Caption", Theme.CAPTION.Sized(23), Messages.Lobby.idleGold).Size(140, 34).Left(60).AlignLeft(),
+                        Label("Caption", Theme.CAPTION.Sized(23), Messages.Lobby.idleGold)
+                            .Size(140, 34)
+                            .Left(60)
+                            .AlignLeft(),
                         Label("Text", Theme.LIGHT_SMALL).Size(130, 34).Right(18).AlignRight().As(out _ttIdleBonusCoin)
                     ),
                 Node("Buttons")
@@ -131,7 +136,9 @@ public partial class MainCanvas
         float first = -MENU_PITCH * (buttons.Length - 1) / 2;
         return Area("Menu")
             .Children(
-                buttons.Select((button, i) => button.Bottom(8, first + i * MENU_PITCH).SlideIn(0, -220, i * MENU_STAGGER))
+                buttons.Select(
+                    (button, i) => button.Bottom(8, first + i * MENU_PITCH).SlideIn(0, -220, i * MENU_STAGGER)
+                )
             );
     }
 
@@ -187,7 +194,8 @@ public partial class MainCanvas
                     .Left(2)
                     .Children(Icon("1st", "league_medal_1", 50), Label("Text", Theme.LIGHT.Sized(24)).Size(44, 30)),
                 League.LevelBadge(38).Left(54),
-                Node("UserName").Children(Label("Text", Theme.SMALL.In(Theme.INK)).Size(140, 32).Left(96).AlignLeft().Plain()),
+                Node("UserName")
+                    .Children(Label("Text", Theme.SMALL.In(Theme.INK)).Size(140, 32).Left(96).AlignLeft().Plain()),
                 Node("Score").Children(Label("Text", Theme.ACCENT.Sized(25)).Size(100, 32).Right(10).AlignRight())
             );
 }

@@ -126,7 +126,10 @@ public partial class MainCanvas : CanvasScript
     {
         if (_isLockedMainButton)
             return;
-        if (isOnTop && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.KeypadEnter)))
+        if (
+            isOnTop
+            && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.KeypadEnter))
+        )
             StartGame();
         CountDownStartDelay();
         if (isNeededReloadScene && TutorialGate.OutsideTutorial())

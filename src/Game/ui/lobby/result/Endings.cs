@@ -12,7 +12,16 @@ public static class Endings
     private static readonly (int id, Func<GameManager.GameOverFlags, bool> applies)[] RULES =
     [
         (9, run => !run.controlledAfterStart),
-        (1, run => run is { lastDamageType: Fall, distanceFromLastFallLocation: >= 0 and < NEAR_MISS_DISTANCE, lastJumpCount: > 1 }),
+        (
+            1,
+            run =>
+                run
+                    is {
+                        lastDamageType: Fall,
+                        distanceFromLastFallLocation: >= 0 and < NEAR_MISS_DISTANCE,
+                        lastJumpCount: > 1
+                    }
+        ),
         (8, run => run is { lastDamageType: Fall, lastJumpCount: > 2 }),
         (10, run => run.lastDamageTrapIndex == TrapController.TrapSettingType.Fall),
         (3, run => run is { lastDamageType: Fall, lastJumpGetCoinCount: > 3 }),

@@ -9,12 +9,20 @@ public partial class ResultCanvas
     private static SceneObject Layout()
     {
         var screen = new ResultCanvas();
-        var camera = new Camera { isOffscreen = true, layerMask = 0, clearColor = Theme.NIGHT };
+        var camera = new Camera
+        {
+            isOffscreen = true,
+            layerMask = 0,
+            clearColor = Theme.NIGHT,
+        };
         var back = new SpriteRenderer { sprite = Assets.Sprite("result_back"), color = Theme.NIGHT.WithAlpha(0) };
         return ScreenRoot("ResultCanvas")
             .With(screen)
             .Children(
-                Node("BackPanel").Size(0).Scaled(Screen.WIDTH / back.sprite.size.X * 1.1f).With(back, out screen._srBackPanel),
+                Node("BackPanel")
+                    .Size(0)
+                    .Scaled(Screen.WIDTH / back.sprite.size.X * 1.1f)
+                    .With(back, out screen._srBackPanel),
                 screen.GameOverPicture().As(out screen._rtGameOverFX).Inactive(),
                 Area("Result")
                     .Children(screen.ShareArea(), screen.Buttons())
@@ -74,8 +82,7 @@ public partial class ResultCanvas
                 PopupFrame("Frame", 1470, 820, default, null).Center(0, -10),
                 Picture("Gameover_Image", "result_blank_page").Size(720, 540).TopLeft(112, 142),
                 Decal("Mount", "result_frame").Size(752, 572).TopLeft(96, 126),
-                Node("Message")
-                    .Children(Label("Text", Theme.MESSAGE.Sized(30)).Size(740, 104).TopLeft(102, 700)),
+                Node("Message").Children(Label("Text", Theme.MESSAGE.Sized(30)).Size(740, 104).TopLeft(102, 700)),
                 Banner("Banner", Messages.RunEnd.gameOver).Size(940, 124).Top(4),
                 Inset("Score")
                     .Size(COUNTERS_WIDTH + 30, 200)
@@ -85,11 +92,35 @@ public partial class ResultCanvas
                         Label("Value", Theme.TITLE.Sized(108)).Size(490, 124).Bottom(14).As(out _ttScore),
                         Twinkle(out _goResultTextVfx2).Center(0, -24).Scaled(1.5f)
                     ),
-                Counter("Distance", "hud_boot", Messages.RunEnd.distance, 0, Theme.LIGHT, out _ttDistance, out _goResultTextVfx3),
+                Counter(
+                    "Distance",
+                    "hud_boot",
+                    Messages.RunEnd.distance,
+                    0,
+                    Theme.LIGHT,
+                    out _ttDistance,
+                    out _goResultTextVfx3
+                ),
                 Node("Reward")
                     .Children(
-                        Counter("Gold", "kit_coin", Messages.RunEnd.gold, 1, Theme.GOLD_AMOUNT, out _ttGold, out _goResultTextVfx1),
-                        Counter("Exp", "lobby_level", Messages.RunEnd.exp, 2, Theme.GLINT_AMOUNT, out _ttExp, out _goResultTextVfx4),
+                        Counter(
+                            "Gold",
+                            "kit_coin",
+                            Messages.RunEnd.gold,
+                            1,
+                            Theme.GOLD_AMOUNT,
+                            out _ttGold,
+                            out _goResultTextVfx1
+                        ),
+                        Counter(
+                            "Exp",
+                            "lobby_level",
+                            Messages.RunEnd.exp,
+                            2,
+                            Theme.GLINT_AMOUNT,
+                            out _ttExp,
+                            out _goResultTextVfx4
+                        ),
                         Label("ExtraGold", Theme.LIGHT.Sized(32).In(Theme.LIME))
                             .Size(200, 40)
                             .TopRight(134, 450)

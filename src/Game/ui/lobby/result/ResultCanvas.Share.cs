@@ -13,7 +13,16 @@ public partial class ResultCanvas
     {
         if (_isSharing)
             return;
-        foreach (var effect in new[] { _goResultVfx, _goResultTextVfx1, _goResultTextVfx2, _goResultTextVfx3, _goResultTextVfx4 })
+        foreach (
+            var effect in new[]
+            {
+                _goResultVfx,
+                _goResultTextVfx1,
+                _goResultTextVfx2,
+                _goResultTextVfx3,
+                _goResultTextVfx4,
+            }
+        )
             effect.SetActive(false);
         _isSharing = true;
         Manager.analytics.SendGameOverShare(endingItemId);

@@ -23,7 +23,6 @@ public partial class RewardCanvas
                 Node("TreasureBox")
                     .Size(0)
                     .Center(0, CHEST_FOOT)
-                    
                     .PopIn()
                     .With(new SkeletonAnimation { skeletonData = Assets.Skeleton("Scene/Skeleton/Chest_SkeletonData") })
                     .As(out screen.tTreasureBox),

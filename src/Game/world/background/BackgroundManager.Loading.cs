@@ -49,13 +49,13 @@ public partial class BackgroundManager
 
     public IEnumerator AddBackgroundsByModel(BackgroundModel model)
     {
-        if (model.resources is null || model.resources.Any(layer => layer is not { scaleX: > 0 }))
+        if (model.FindFault() is { } fault)
         {
-            MapModel.Reject(_bgFilename, "its list of layers is missing, or a layer has no scale.");
+            MapModel.Reject(_bgFilename, fault);
             yield break;
         }
 
-        _numAddBackgroundTasks = model.resources.Length;
+        _numAddBackgroundTasks = model.resources!.Length;
         foreach (var element in model.resources)
         {
             StartRoutine(Manager.asset.LoadAssetBundleAssetAsync<Sprite>(MapModel.BUNDLE, element.spriteName, Arrive));

@@ -6,7 +6,6 @@ namespace Thornwhirl.Game;
 public partial class TileManager
 {
     private const string PRINCE_TILE_NAME = "PrinceTile";
-    private const string LINK_SUFFIX = "_link";
     private const int TILE_POOL_SIZE = 12;
     private const int PRINCE_TILE_POOL_SIZE = 3;
     private const int FIRST_TILE_LENGTH = 4;
@@ -153,7 +152,7 @@ public partial class TileManager
     private void AddTile(TileElementModel element, Sprite sprite)
     {
         var tile = CopyTempTile(element.spriteName, element, sprite);
-        RequestSprite(element.spriteName + LINK_SUFFIX, linkSprite => AddLink(element, tile, linkSprite));
+        RequestSprite(element.linkSpriteName, linkSprite => AddLink(element, tile, linkSprite));
     }
 
     private void AddLink(TileElementModel element, SpriteRenderer tile, Sprite sprite)

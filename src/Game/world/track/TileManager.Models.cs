@@ -59,6 +59,8 @@ public partial class TileManager
         public float typeCObjectZoneBottom;
         public BorderModel border;
 
+        public string linkSpriteName => spriteName + "_link";
+
         public Border GetZoneInsets(TileObjectType type) =>
             type switch
             {

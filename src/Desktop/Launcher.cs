@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Thornwhirl.Game;
-using Thornwhirl.Protocol;
 using Thornwhirl.Services;
 
 namespace Thornwhirl.Desktop;
@@ -11,11 +10,11 @@ internal static class Launcher
 {
     private const int FAILURE = 1;
 
-    public static int Run(LaunchSettings settings)
+    public static int Run(string? dataFolder, ServiceSettings settings)
     {
         try
         {
-            using var folder = DataFolder.Open(settings.dataFolder);
+            using var folder = DataFolder.Open(dataFolder);
             using var log = new LogFile(folder);
             return RunLogged(settings, folder, log);
         }
@@ -25,7 +24,7 @@ internal static class Launcher
         }
     }
 
-    private static int RunLogged(LaunchSettings settings, DataFolder folder, LogFile log)
+    private static int RunLogged(ServiceSettings settings, DataFolder folder, LogFile log)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
         try
@@ -43,13 +42,11 @@ internal static class Launcher
     }
 
     /// <summary>Returns why the game gave up, or null when the player ended it.</summary>
-    private static string? Play(LaunchSettings settings, DataFolder folder, LogFile log)
+    private static string? Play(ServiceSettings settings, DataFolder folder, LogFile log)
     {
         using var window = new Window();
         using var preferences = PreferenceStore.Open(folder);
-        using var ownServer = new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), TimeProvider.System);
-        using var http = new HttpFormPoster();
-        var sharedServer = settings.serverUrl ?? BuildSettings.serverUrl;
+        var services = new DesktopServices(settings, folder, TimeProvider.System, new ServiceScreens(), new Shell(window));
         using var runtime = new Runtime(
             new RuntimeOptions
             {
@@ -59,14 +56,11 @@ internal static class Launcher
                 log = log.Write,
                 dataFolder = folder,
                 preferences = preferences,
-                platform = new Platform
-                {
-                    alert = new MessageBox(window),
-                    web = sharedServer == "" ? ownServer : http,
-                    serverUrl = sharedServer == "" ? "" : sharedServer.TrimEnd('/') + "/",
-                },
+                platform = services.platform,
             }
         );
+        Runtime.Install(services);
+        window.SetIcon(Assets.Sprite(ThornwhirlGame.ICON));
         using var speaker = new Speaker(Runtime.System<Mixer>());
         ThornwhirlGame.Boot();
         new GameLoop(runtime, window, speaker).Run();

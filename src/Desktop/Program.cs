@@ -1,9 +1,16 @@
 using System.CommandLine;
 using Thornwhirl.Desktop;
+using Thornwhirl.Protocol;
+using Thornwhirl.Services;
 
 var data = new Option<string>("--data")
 {
     Description = "Keep the saved game and the log in this folder.",
+    HelpName = "DIR",
+};
+var cloud = new Option<string>("--cloud")
+{
+    Description = "Exchange progress with other installations through this folder.",
     HelpName = "DIR",
 };
 var server = new Option<string>("--server")
@@ -22,7 +29,8 @@ server.Validators.Add(given =>
 var command = new RootCommand("Thornwhirl: a princess, a mallet and a prince who should have run faster.")
 {
     data,
+    cloud,
     server,
 };
-command.SetAction(parsed => Launcher.Run(new LaunchSettings(parsed.GetValue(data), parsed.GetValue(server))));
+command.SetAction(parsed => Launcher.Run(parsed.GetValue(data), new ServiceSettings(parsed.GetValue(cloud), parsed.GetValue(server) ?? BuildSettings.serverUrl)));
 return command.Parse(args).Invoke();

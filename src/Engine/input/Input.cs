@@ -38,6 +38,6 @@ public static class Input
 
     public static bool GetKey(Key key) => queue.KeyState(key).isHeld;
 
-    /// <summary>Hides the rest of this frame's input from whatever has not read it yet.</summary>
-    public static void Swallow() => queue.Swallow();
+    /// <summary>Hides this frame's keys and touches from whatever has not read it yet.</summary>
+    public static void SwallowKeysAndTouches() => queue.SwallowKeysAndTouches();
 }

@@ -68,10 +68,9 @@ public sealed class InputQueue
                 AddTouch(KeyState(key), position, isKey: true);
     }
 
-    internal void Swallow()
+    internal void SwallowKeysAndTouches()
     {
-        ClearEdges();
-        pointer = default;
+        _touches.Clear();
         Array.Clear(_keys);
     }
 

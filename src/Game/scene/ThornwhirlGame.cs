@@ -5,6 +5,9 @@ namespace Thornwhirl.Game;
 /// <summary>What a host calls, once it has made its <see cref="Runtime"/>, to start the game.</summary>
 public static class ThornwhirlGame
 {
+    /// <summary>The sprite for the window.</summary>
+    public const string ICON = "window_icon";
+
     static ThornwhirlGame()
     {
         RegisterTemplates(typeof(ThornwhirlGame).Assembly);

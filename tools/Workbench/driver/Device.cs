@@ -14,6 +14,9 @@ public sealed record Device
 
     public Platform platform { get; init; } = new();
 
+    /// <summary>When set, the desktop's real services run in place of <see cref="platform"/>.</summary>
+    public Services.ServiceSettings? services { get; init; }
+
     /// <summary>Runs at the first launch once the managers exist, before the first scene: the place to grow a profile.</summary>
     public Action? profile { get; init; }
 }

@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
 
     public SteppedClock clock => device.clock;
 
+    /// <summary>What the real services asked of the desktop.</summary>
+    public RecordingShell shell { get; } = new();
+
     /// <summary>Every line that was logged, of any level.</summary>
     public List<string> log { get; } = [];
 
@@ -103,18 +106,21 @@ public sealed partial class GameDriver : IDisposable
 
     private void Launch()
     {
+        var services = device.services is { } settings ? new Services.DesktopServices(settings, _folder, clock, new ServiceScreens(), shell) : null;
         _runtime = new Runtime(
             new RuntimeOptions
             {
                 clock = clock,
                 seed = device.seed + _launches * 7919,
                 language = device.language,
-                platform = device.platform,
+                platform = services?.platform ?? device.platform,
                 preferences = device.preferences,
                 dataFolder = _folder,
                 log = Record,
             }
         );
+        if (services is not null)
+            Runtime.Install(services);
         ThornwhirlGame.Boot(_launches++ == 0 ? device.profile : null);
     }
 

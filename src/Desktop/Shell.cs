@@ -1,0 +1,27 @@
+using Thornwhirl.Services;
+
+namespace Thornwhirl.Desktop;
+
+/// <summary>The system's message box, clipboard and browser.</summary>
+internal sealed class Shell(Window window) : IShell
+{
+    public void Show(string title, string message, string button, Action? onClosed)
+    {
+        Log.Info($"Alert: {message}");
+        Platform.Reply(() =>
+        {
+            window.ShowMessage(title, message);
+            onClosed?.Invoke();
+        });
+    }
+
+    public void CopyText(string text) => WarnUnless(SDL_SetClipboardText(text));
+
+    public void Open(string url) => WarnUnless(SDL_OpenURL(url));
+
+    private static void WarnUnless(bool succeeded)
+    {
+        if (!succeeded)
+            Log.Warning(SDL_GetError() ?? "The desktop refused a request.");
+    }
+}

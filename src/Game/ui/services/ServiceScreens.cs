@@ -1,0 +1,13 @@
+namespace Thornwhirl.Game;
+
+/// <summary>Draws the services' windows with the kit, over the game and outside its screen stack.</summary>
+public sealed partial class ServiceScreens : IServiceScreens
+{
+    public IEnumerable<string> achievementIds => SocialManager.achievementDict.Values;
+
+    public void ShowAd(Action<AdResult> onEnded) => AdCard.Show(onEnded);
+
+    public void ShowToast(string title, string text) => Toast.Show(title, text);
+
+    public void ShowNoStorePage() => Toast.Show(Messages.Services.noStoreTitle, Messages.Services.noStorePage);
+}

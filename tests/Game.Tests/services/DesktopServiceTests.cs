@@ -1,0 +1,137 @@
+using Newtonsoft.Json.Linq;
+using Thornwhirl.Services;
+
+namespace Thornwhirl.Game.Tests;
+
+public sealed class DesktopServiceTests : IDisposable
+{
+    private readonly string _cloud = Directory.CreateTempSubdirectory("thornwhirl-cloud-").FullName;
+
+    public void Dispose() => Directory.Delete(_cloud, recursive: true);
+
+    [Theory]
+    [InlineData("watch", AdResult.Finished)]
+    [InlineData("button", AdResult.Skipped)]
+    [InlineData("back", AdResult.Skipped)]
+    public void AnAdEndsOnceAndNothingFallsThroughIt(string way, AdResult expected)
+    {
+        using var game = SignedIn();
+        var results = new List<AdResult>();
+        Platform.current.ads.Show("any", results.Add);
+        game.Step();
+
+        game.Press(Key.Space);
+        game.Tap(Screen.SIZE / 2);
+        if (way == "button")
+            game.Tap("Skip");
+        else if (way == "back")
+            game.Press(Key.Escape);
+        game.Wait(AdCard.SECONDS + 1);
+
+        Assert.Equal([expected], results);
+        Assert.True(GameManager.instance.waitStart);
+        Assert.False(game.Shows(Messages.Common.quit));
+    }
+
+    [Fact]
+    public void ASecondInstallationTakesOverTheFirstOnesProgress()
+    {
+        PlayAndSave(plays: 7, gold: 4321);
+
+        using var second = SignedIn();
+        Assert.Equal(7, Manager.userData.playCount);
+        Assert.InRange(Manager.userData.gold, 4321, 4400);
+    }
+
+    [Theory]
+    [InlineData(3, 9)]
+    [InlineData(9, 3)]
+    public void OfTwoDivergedVersionsTheOneWithMoreProgressSurvives(int asideCopyPlays, int slotPlays)
+    {
+        string slot = Path.Combine(_cloud, $"{SocialManager.SLOT_NAME}.save");
+        PlayAndSave(asideCopyPlays);
+        byte[] aside = File.ReadAllBytes(slot);
+        File.Delete(slot);
+        PlayAndSave(slotPlays);
+        File.WriteAllBytes(slot.Replace(".save", " (conflicted copy).save"), aside);
+
+        using (SignedIn())
+            Assert.Equal(9, Manager.userData.playCount);
+        Assert.Single(Directory.GetFiles(_cloud, "*.save"));
+        using (SignedIn())
+            Assert.Equal(9, Manager.userData.playCount);
+    }
+
+    [Fact]
+    public void ACommitThatLostARaceKeepsBothVersions()
+    {
+        using var runtime = new Runtime(new RuntimeOptions());
+        FolderSavedGames[] installations = [new(_cloud), new(_cloud)];
+        foreach (var (index, slots) in installations.Index())
+            slots.Open("Slot", (_, _, _, _, _) => { }, (_, game) => Platform.Reply(() => slots.Commit(game!, "", default, [(byte)index], (_, _) => { })));
+        runtime.Frame(0);
+        runtime.Frame(0);
+
+        byte[] offered = [];
+        installations[0].Open("Slot", (_, _, original, _, unmerged) => offered = [.. original, .. unmerged], (_, _) => { });
+        runtime.Frame(0);
+        Assert.Equal([0, 1], offered);
+    }
+
+    [Fact]
+    public void TheProfileAndTheScheduleOutliveARestart()
+    {
+        using var game = SignedIn();
+        Manager.social.PostToLeaderboard(1, 123_456);
+        game.Restart();
+        game.Wait(3);
+        Manager.social.Authenticate();
+        game.Step(2);
+        Manager.social.ShowLeaderboardUI();
+        Assert.True(game.Shows("123,456"));
+
+        Manager.push.Send(NotificationType.Training, TimeSpan.FromMinutes(1), "Missed", "");
+        Manager.push.Send(NotificationType.Blessing, TimeSpan.FromMinutes(10), "Ready", "");
+        game.Step();
+        game.clock.Advance(TimeSpan.FromMinutes(5));
+        game.Restart();
+        game.Step();
+        Assert.False(game.Shows("Missed") || game.Shows("Ready"));
+        game.clock.Advance(TimeSpan.FromMinutes(5));
+        game.Step();
+        Assert.True(game.Shows("Ready"));
+    }
+
+    [Fact]
+    public void TheAnalyticsFileStaysUnderItsCapInWholeLines()
+    {
+        string file = Path.Combine(_cloud, "events");
+        var analytics = new JsonLinesAnalytics(file, new SteppedClock(), mostBytes: 1000);
+        for (int i = 0; i < 100; i++)
+        {
+            analytics.LogEvent("step", ("number", i));
+            analytics.Flush();
+        }
+
+        Assert.InRange(new FileInfo(file).Length, 400, 1000);
+        Assert.Equal(99, File.ReadLines(file).Select(line => (int)JObject.Parse(line)["parameters"]!["number"]!).Max());
+    }
+
+    private GameDriver SignedIn()
+    {
+        var game = new GameDriver(new Device { services = new(_cloud) });
+        game.Wait(3);
+        Manager.social.Authenticate();
+        game.Wait(0.5);
+        return game;
+    }
+
+    private void PlayAndSave(int plays, int gold = 0)
+    {
+        using var game = SignedIn();
+        Manager.userData.playCount = plays;
+        Manager.userData.AddGold(gold, AddGoldType.WatchAd);
+        Manager.social.SaveGame();
+        game.Wait(0.5);
+    }
+}

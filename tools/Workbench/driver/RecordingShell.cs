@@ -1,0 +1,21 @@
+using Thornwhirl.Services;
+
+namespace Thornwhirl.Workbench;
+
+/// <summary>A desktop that only notes what it is asked for.</summary>
+public sealed class RecordingShell : IShell
+{
+    public string? clipboard { get; private set; }
+    public List<string> opened { get; } = [];
+    public List<string> alerts { get; } = [];
+
+    public void CopyText(string text) => clipboard = text;
+
+    public void Open(string url) => opened.Add(url);
+
+    public void Show(string title, string message, string button, Action? onClosed)
+    {
+        alerts.Add(message);
+        Platform.Reply(() => onClosed?.Invoke());
+    }
+}

@@ -1,0 +1,49 @@
+namespace Thornwhirl.Workbench;
+
+/// <summary>The windows of the desktop's services.</summary>
+internal static class ServiceShots
+{
+    [Shot]
+    private static void AdCard(Studio studio)
+    {
+        var game = Launch(studio);
+        Manager.advertise.ShowGoldAd();
+        game.Wait(2.2);
+        studio.Save();
+    }
+
+    [Shot]
+    private static void ServiceAchievements(Studio studio)
+    {
+        var game = Launch(studio);
+        foreach (string key in SocialManager.achievementDict.Keys.Skip(9).Take(2))
+            Manager.social.FinishAchievements(key);
+        Manager.social.ShowAchievementsUI();
+        game.Step();
+        studio.Save();
+    }
+
+    [Shot]
+    private static void ServiceLeaderboards(Studio studio)
+    {
+        var game = Launch(studio);
+        for (int run = 1; run <= 12; run++)
+            Manager.social.PostToLeaderboard(0, run * run * 9_137);
+        Manager.social.ShowLeaderboardUI();
+        Platform.current.urlOpener.Open("");
+        game.Wait(0.1);
+        studio.Save();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        studio.Save("toast");
+    }
+
+    private static GameDriver Launch(Studio studio)
+    {
+        var game = studio.Launch(new Device { services = new() });
+        game.Wait(2);
+        Manager.social.Authenticate();
+        game.Wait(0.5);
+        return game;
+    }
+}

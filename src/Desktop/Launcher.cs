@@ -46,7 +46,13 @@ internal static class Launcher
     {
         using var window = new Window();
         using var preferences = PreferenceStore.Open(folder);
-        var services = new DesktopServices(settings, folder, TimeProvider.System, new ServiceScreens(), new Shell(window));
+        var services = new DesktopServices(
+            settings,
+            folder,
+            TimeProvider.System,
+            new ServiceScreens(),
+            new Shell(window)
+        );
         using var runtime = new Runtime(
             new RuntimeOptions
             {

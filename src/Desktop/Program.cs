@@ -32,5 +32,10 @@ var command = new RootCommand("Thornwhirl: a princess, a mallet and a prince who
     cloud,
     server,
 };
-command.SetAction(parsed => Launcher.Run(parsed.GetValue(data), new ServiceSettings(parsed.GetValue(cloud), parsed.GetValue(server) ?? BuildSettings.serverUrl)));
+command.SetAction(parsed =>
+    Launcher.Run(
+        parsed.GetValue(data),
+        new ServiceSettings(parsed.GetValue(cloud), parsed.GetValue(server) ?? BuildSettings.serverUrl)
+    )
+);
 return command.Parse(args).Invoke();

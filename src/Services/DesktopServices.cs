@@ -6,7 +6,13 @@ public sealed class DesktopServices : EngineSystem
     private readonly JsonLinesAnalytics _analytics;
     private readonly ToastNotifications _notifications;
 
-    public DesktopServices(ServiceSettings settings, DataFolder folder, TimeProvider clock, IServiceScreens screens, IShell shell)
+    public DesktopServices(
+        ServiceSettings settings,
+        DataFolder folder,
+        TimeProvider clock,
+        IServiceScreens screens,
+        IShell shell
+    )
     {
         bool isShared = !string.IsNullOrEmpty(settings.serverUrl);
         var slots = new FolderSavedGames(settings.cloudFolder ?? folder.PathOf("cloud"));

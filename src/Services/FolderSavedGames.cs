@@ -22,7 +22,10 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
             var status = Locked(() =>
             {
                 data = ReadSlot(name);
-                rival = Directory.EnumerateFiles(folder, $"{name}*{EXTENSION}").Order().FirstOrDefault(path => path != PathOf(name));
+                rival = Directory
+                    .EnumerateFiles(folder, $"{name}*{EXTENSION}")
+                    .Order()
+                    .FirstOrDefault(path => path != PathOf(name));
                 rivalData = rival is null ? [] : File.ReadAllBytes(rival);
             });
             var game = new SavedGame(name, RevisionOf(data));
@@ -54,7 +57,13 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
         Platform.Reply(() => onRead(status, data));
     }
 
-    public void Commit(SavedGame game, string description, TimeSpan playedTime, byte[] data, Action<SavedGameStatus, SavedGame?> onWritten)
+    public void Commit(
+        SavedGame game,
+        string description,
+        TimeSpan playedTime,
+        byte[] data,
+        Action<SavedGameStatus, SavedGame?> onWritten
+    )
     {
         var written = new SavedGame(game.name, RevisionOf(data), description, playedTime);
         var status = Locked(() =>
@@ -75,12 +84,20 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
 
     // While another installation holds the lock the operation fails, and the game's next save tries again.
     private SavedGameStatus Locked(Action work) =>
-        ServiceFiles.Try(folder, () =>
-        {
-            Directory.CreateDirectory(folder);
-            using var held = new FileStream(Path.Combine(folder, "slots.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            work();
-        })
+        ServiceFiles.Try(
+            folder,
+            () =>
+            {
+                Directory.CreateDirectory(folder);
+                using var held = new FileStream(
+                    Path.Combine(folder, "slots.lock"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.ReadWrite,
+                    FileShare.None
+                );
+                work();
+            }
+        )
             ? SavedGameStatus.Success
             : SavedGameStatus.Failure;
 }

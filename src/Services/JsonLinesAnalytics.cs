@@ -28,7 +28,12 @@ public sealed class JsonLinesAnalytics(string file, TimeProvider clock, int most
         var values = new JObject();
         foreach (var (key, value) in parameters)
             values[key] = new JValue(value);
-        var line = new JObject { ["time"] = clock.GetUtcNow(), ["event"] = name, ["parameters"] = values };
+        var line = new JObject
+        {
+            ["time"] = clock.GetUtcNow(),
+            ["event"] = name,
+            ["parameters"] = values,
+        };
         _unwritten.Append(line.ToString(Formatting.None)).Append('\n');
     }
 

@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Thornwhirl.Services;
 
 /// <summary>A profile on this computer: signing in needs no account, and its leaderboards hold the player's own best runs.</summary>
-public sealed class LocalGameServices(string file, ISavedGames slots, TimeProvider clock, IServiceScreens screens) : IGameServices
+public sealed class LocalGameServices(string file, ISavedGames slots, TimeProvider clock, IServiceScreens screens)
+    : IGameServices
 {
     private const int BOARD_LENGTH = 10;
     private const double COMPLETE_PERCENT = 100;
@@ -16,7 +17,8 @@ public sealed class LocalGameServices(string file, ISavedGames slots, TimeProvid
 
     private Profile profile => _profile.Value;
 
-    public void Activate(bool enableSavedGames, string defaultLeaderboardId) => savedGames = enableSavedGames ? slots : null;
+    public void Activate(bool enableSavedGames, string defaultLeaderboardId) =>
+        savedGames = enableSavedGames ? slots : null;
 
     public void SignIn(Action<bool, string?> onDone) => Platform.Reply(() => onDone(isSignedIn = true, null));
 
@@ -27,7 +29,11 @@ public sealed class LocalGameServices(string file, ISavedGames slots, TimeProvid
     public void ShowAchievements() => screens.ShowAchievements(profile.completed);
 
     public void LoadAchievements(Action<IReadOnlyList<ServiceAchievement>> onLoaded) =>
-        Platform.Reply(() => onLoaded([.. screens.achievementIds.Select(id => new ServiceAchievement(id, profile.completed.Contains(id)))]));
+        Platform.Reply(() =>
+            onLoaded([
+                .. screens.achievementIds.Select(id => new ServiceAchievement(id, profile.completed.Contains(id))),
+            ])
+        );
 
     public void ReportProgress(string achievementId, double percent, Action<bool>? onDone = null) =>
         Change(() => percent >= COMPLETE_PERCENT && profile.completed.Add(achievementId), onDone);

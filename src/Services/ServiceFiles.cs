@@ -1,10 +1,14 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Thornwhirl.Services;
 
 /// <summary>File work whose failure is logged and otherwise borne: no service is worth stopping the game for.</summary>
 internal static class ServiceFiles
 {
+    // Not the process-wide defaults, which the game sets to suit its own records.
+    private static readonly JsonSerializer JSON = new();
+
     public static bool Try(string path, Action work)
     {
         try
@@ -25,10 +29,13 @@ internal static class ServiceFiles
     {
         T? content = null;
         if (File.Exists(path))
-            Try(path, () => content = JsonConvert.DeserializeObject<T>(File.ReadAllText(path)));
+            Try(
+                path,
+                () => content = JSON.Deserialize<T>(new JsonTextReader(new StringReader(File.ReadAllText(path))))
+            );
         return content;
     }
 
     public static bool Write(string path, object content) =>
-        Try(path, () => AtomicFile.WriteText(path, JsonConvert.SerializeObject(content, Formatting.Indented)));
+        Try(path, () => AtomicFile.WriteText(path, JToken.FromObject(content, JSON).ToString()));
 }

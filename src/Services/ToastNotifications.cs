@@ -40,7 +40,10 @@ public sealed class ToastNotifications(string file, TimeProvider clock, IService
     }
 
     private List<Reminder> Load() =>
-        ServiceFiles.Read<List<Reminder>>(file)?.FindAll(reminder => reminder is { title: not null, text: not null } && reminder.dueAt > _launchedAt) ?? [];
+        ServiceFiles
+            .Read<List<Reminder>>(file)
+            ?.FindAll(reminder => reminder is { title: not null, text: not null } && reminder.dueAt > _launchedAt)
+        ?? [];
 
     private sealed record Reminder(DateTimeOffset dueAt, string title, string text);
 }

@@ -7,6 +7,8 @@ public sealed class DesktopServiceTests : IDisposable
 {
     private readonly string _cloud = Directory.CreateTempSubdirectory("thornwhirl-cloud-").FullName;
 
+    private int _installations;
+
     public void Dispose() => Directory.Delete(_cloud, recursive: true);
 
     [Theory]
@@ -30,7 +32,7 @@ public sealed class DesktopServiceTests : IDisposable
 
         Assert.Equal([expected], results);
         Assert.True(GameManager.instance.waitStart);
-        Assert.False(game.Shows(Messages.Common.quit));
+        Assert.False(game.Shows(Messages.Common.quitConfirm));
     }
 
     [Fact]
@@ -68,12 +70,17 @@ public sealed class DesktopServiceTests : IDisposable
         using var runtime = new Runtime(new RuntimeOptions());
         FolderSavedGames[] installations = [new(_cloud), new(_cloud)];
         foreach (var (index, slots) in installations.Index())
-            slots.Open("Slot", (_, _, _, _, _) => { }, (_, game) => Platform.Reply(() => slots.Commit(game!, "", default, [(byte)index], (_, _) => { })));
+            slots.Open(
+                "Slot",
+                (_, _, _, _, _) => { },
+                (_, game) => Platform.Reply(() => slots.Commit(game!, "", default, [(byte)index], (_, _) => { }))
+            );
         runtime.Frame(0);
         runtime.Frame(0);
 
         byte[] offered = [];
-        installations[0].Open("Slot", (_, _, original, _, unmerged) => offered = [.. original, .. unmerged], (_, _) => { });
+        installations[0]
+            .Open("Slot", (_, _, original, _, unmerged) => offered = [.. original, .. unmerged], (_, _) => { });
         runtime.Frame(0);
         Assert.Equal([0, 1], offered);
     }
@@ -119,7 +126,7 @@ public sealed class DesktopServiceTests : IDisposable
 
     private GameDriver SignedIn()
     {
-        var game = new GameDriver(new Device { services = new(_cloud) });
+        var game = new GameDriver(new Device { services = new(_cloud), seed = ++_installations });
         game.Wait(3);
         Manager.social.Authenticate();
         game.Wait(0.5);

@@ -106,7 +106,9 @@ public sealed partial class GameDriver : IDisposable
 
     private void Launch()
     {
-        var services = device.services is { } settings ? new Services.DesktopServices(settings, _folder, clock, new ServiceScreens(), shell) : null;
+        var services = device.services is { } settings
+            ? new Services.DesktopServices(settings, _folder, clock, new ServiceScreens(), shell)
+            : null;
         _runtime = new Runtime(
             new RuntimeOptions
             {

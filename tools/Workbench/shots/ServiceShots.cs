@@ -30,10 +30,11 @@ internal static class ServiceShots
         for (int run = 1; run <= 12; run++)
             Manager.social.PostToLeaderboard(0, run * run * 9_137);
         Manager.social.ShowLeaderboardUI();
-        Platform.current.urlOpener.Open("");
+
         game.Wait(0.1);
         studio.Save();
         game.Press(Key.Escape);
+        Manager.ux.app.OpenStore();
         game.Wait(1);
         studio.Save("toast");
     }

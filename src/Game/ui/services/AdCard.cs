@@ -21,18 +21,28 @@ public sealed class AdCard : ServiceOverlay
             Fill("Night", Theme.INK),
             Backdrop(),
             FullFrame(
-                "Frame",
-                Texts.adTitle,
-                null,
-                Page("Page")
-                    .Children(
-                        Sunburst("Stage", Hue.Purple).Size(600, 560).TopLeft(56, 56).Masked().Children(Rays("Rays", 1000), Presenter().Bottom(50)),
-                        Banner("Heading", Texts.tipHeading).Top(70, 330),
-                        Label("Tip", Theme.MESSAGE.Sized(52), Texts.tips[Rng.Range(0, Texts.tips.Length)]).Size(860, 380).TopRight(60, 220),
-                        Gauge("Time", Hue.Green, 1180).BottomLeft(56, 56).As("Progress", out card._progress).As("Text", out card._countdown),
-                        TextButton("Skip", Hue.Red, Texts.skip, card.Close).BottomRight(70, 44)
-                    )
-            ).Center(0, -30)
+                    "Frame",
+                    Texts.adTitle,
+                    null,
+                    Page("Page")
+                        .Children(
+                            Sunburst("Stage", Hue.Purple)
+                                .Size(600, 560)
+                                .TopLeft(56, 56)
+                                .Masked()
+                                .Children(Rays("Rays", 1000), Presenter().Bottom(50)),
+                            Banner("Heading", Texts.tipHeading).Top(70, 330),
+                            Label("Tip", Theme.MESSAGE.Sized(52), Texts.tips[Rng.Range(0, Texts.tips.Length)])
+                                .Size(860, 380)
+                                .TopRight(60, 220),
+                            Gauge("Time", Hue.Green, 1180)
+                                .BottomLeft(56, 56)
+                                .As("Progress", out card._progress)
+                                .As("Text", out card._countdown),
+                            TextButton("Skip", Hue.Red, Texts.skip, card.Close).BottomRight(70, 44)
+                        )
+                )
+                .Center(0, -30)
         );
     }
 
@@ -51,7 +61,14 @@ public sealed class AdCard : ServiceOverlay
     private static SceneObject Presenter() =>
         Node("Prince")
             .Scaled(1.9f)
-            .With(new SkeletonAnimation { skeletonData = Assets.Skeleton("Hero/Skeleton/Prince_SkeletonData"), startingAnimation = "walk", loop = true });
+            .With(
+                new SkeletonAnimation
+                {
+                    skeletonData = Assets.Skeleton("Hero/Skeleton/Prince_SkeletonData"),
+                    startingAnimation = "walk",
+                    loop = true,
+                }
+            );
 
     private void End(AdResult result)
     {

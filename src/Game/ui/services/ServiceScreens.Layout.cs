@@ -10,17 +10,22 @@ public sealed partial class ServiceScreens
     public void ShowAchievements(IReadOnlySet<string> completedIds)
     {
         var rows = Manager
-            .config.achievement.Values.Where(row => row.ready && SocialManager.achievementDict.ContainsKey(row.achievementStoreKey ?? ""))
-            .Select(row => (row, isDone: completedIds.Contains(Manager.social.ConvertAchievementKey(row.achievementStoreKey!))))
+            .config.achievement.Values.Where(row =>
+                row.ready && SocialManager.achievementDict.ContainsKey(row.achievementStoreKey ?? "")
+            )
+            .Select(row =>
+                (row, isDone: completedIds.Contains(Manager.social.ConvertAchievementKey(row.achievementStoreKey!)))
+            )
             .OrderByDescending(entry => entry.isDone)
             .ToList();
         ShowSheet(
             "ServiceAchievements",
             Texts.achievements,
-                [
-                    Label("Count", Theme.HEADING, $"{rows.Count(entry => entry.isDone)} / {rows.Count}").Top(104),
-                    ScrollList("Scroll View", 8, rows.Select(entry => AchievementRow(entry.row, entry.isDone))).Stretch(80, 164, 80, 76),
-                ]
+            [
+                Label("Count", Theme.HEADING, $"{rows.Count(entry => entry.isDone)} / {rows.Count}").Top(104),
+                ScrollList("Scroll View", 8, rows.Select(entry => AchievementRow(entry.row, entry.isDone)))
+                    .Stretch(80, 164, 80, 76),
+            ]
         );
     }
 
@@ -28,12 +33,19 @@ public sealed partial class ServiceScreens
         ShowSheet(
             "ServiceLeaderboards",
             Texts.leaderboards,
-                [
-                    Node("Boards")
-                        .Center(0, -18)
-                        .Row(40)
-                        .Children(Manager.config.playerCharacter.Values.Select(princess => Leaderboard(princess, boards.GetValueOrDefault(Manager.social.GetLeaderBoardId(princess.id)) ?? []))),
-                ]
+            [
+                Node("Boards")
+                    .Center(0, -18)
+                    .Row(40)
+                    .Children(
+                        Manager.config.playerCharacter.Values.Select(princess =>
+                            Leaderboard(
+                                princess,
+                                boards.GetValueOrDefault(Manager.social.GetLeaderBoardId(princess.id)) ?? []
+                            )
+                        )
+                    ),
+            ]
         );
 
     public void ShowShareSheet(string text, string imagePath, Action copyText, Action openFolder)
@@ -42,12 +54,18 @@ public sealed partial class ServiceScreens
         ShowSheet(
             "ShareSheet",
             Texts.share,
-                [
-                    Node("Picture").Size(800, 520).TopLeft(90, 140).With(new Image { sprite = picture is null ? null : Sprite.Of(picture), preserveAspect = true }),
-                    Note("Note").Size(470, 480).TopRight(90, 160).Children(Label("Words", Theme.MESSAGE, text).Stretch(36).Plain()),
-                    TextButton("OpenFolder", Hue.Orange, Texts.openFolder, openFolder).Size(460, 96).BottomLeft(260, 86),
-                    TextButton("CopyText", Hue.Green, Texts.copyText, Copy).Size(400, 96).BottomRight(125, 86),
-                ]
+            [
+                Node("Picture")
+                    .Size(800, 520)
+                    .TopLeft(90, 140)
+                    .With(new Image { sprite = picture is null ? null : Sprite.Of(picture), preserveAspect = true }),
+                Note("Note")
+                    .Size(470, 480)
+                    .TopRight(90, 160)
+                    .Children(Label("Words", Theme.MESSAGE, text).Stretch(36).Plain()),
+                TextButton("OpenFolder", Hue.Orange, Texts.openFolder, openFolder).Size(460, 96).BottomLeft(260, 86),
+                TextButton("CopyText", Hue.Green, Texts.copyText, Copy).Size(400, 96).BottomRight(125, 86),
+            ]
         );
 
         void Copy()
@@ -75,7 +93,9 @@ public sealed partial class ServiceScreens
         Inset("Board")
             .Size(BOARD_WIDTH, 680)
             .Children(
-                Ribbon("Princess", princess.id == 0 ? Hue.Red : Hue.Purple, princess.name).Width(BOARD_WIDTH + 16).Top(-6),
+                Ribbon("Princess", princess.id == 0 ? Hue.Red : Hue.Purple, princess.name)
+                    .Width(BOARD_WIDTH + 16)
+                    .Top(-6),
                 scores.Count == 0
                     ? Label("Empty", Theme.BODY, Texts.noScores).Width(BOARD_WIDTH - 120)
                     : Node("Rows").Top(84).Column(2).Children(scores.OfType<ServiceScore>().Select(ScoreRow))
@@ -85,8 +105,20 @@ public sealed partial class ServiceScreens
         Node("Score")
             .Size(BOARD_WIDTH - 70, 56)
             .Children(
-                index == 0 ? Icon("Rank", "kit_crown", 56).Left(0) : Label("Rank", Theme.HEADING, $"{index + 1}").Size(56, 50).Left(0),
-                Label("Points", Theme.ACCENT, entry.score.ToString("N0", CultureInfo.InvariantCulture)).Size(270, 50).Left(70).AlignRight(),
-                Label("Day", Theme.SMALL, Clock.ToLocal(entry.utcTime).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)).Size(180, 50).Right(0).AlignRight()
+                index == 0
+                    ? Icon("Rank", "kit_crown", 56).Left(0)
+                    : Label("Rank", Theme.HEADING, $"{index + 1}").Size(56, 50).Left(0),
+                Label("Points", Theme.ACCENT, entry.score.ToString("N0", CultureInfo.InvariantCulture))
+                    .Size(270, 50)
+                    .Left(70)
+                    .AlignRight(),
+                Label(
+                        "Day",
+                        Theme.SMALL,
+                        Clock.ToLocal(entry.utcTime).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)
+                    )
+                    .Size(180, 50)
+                    .Right(0)
+                    .AlignRight()
             );
 }

@@ -5,7 +5,11 @@ public sealed class Toast : Component
 {
     private const float SECONDS = 4;
 
-    private static readonly AnimatorClip SLIDE = new AnimatorClip(SECONDS).Key("Note", "y", "0:240 .08:0/back .92:0 1:240/in");
+    private static readonly AnimatorClip SLIDE = new AnimatorClip(SECONDS).Key(
+        "Note",
+        "y",
+        "0:240 .08:0/back .92:0 1:240/in"
+    );
 
     public static void Show(string title, string text)
     {

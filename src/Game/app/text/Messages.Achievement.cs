@@ -4,6 +4,12 @@ public static partial class Messages
 {
     public static class Achievement
     {
+        public static readonly MessageModel receive = new("Receive", "받기", "受け取る");
+        public static readonly MessageModel once = new("One run", "한 판", "1プレイ");
+        public static readonly MessageModel total = new("Total", "누적", "累計");
+        public static readonly MessageModel daily = new("Daily", "일일", "デイリー");
+        public static readonly MessageModel weekly = new("Weekly", "주간", "ウィークリー");
+        public static readonly MessageModel nothingListed = new("Nothing on this page yet.", "아직 이 페이지는 비어 있어요.", "このページはまだ真っ白です。");
         public static readonly MessageModel bonus = new("Bonus List", "보너스 목록", "ボーナス一覧");
         public static readonly MessageModel exp = new("Exp +{0}", "경험치 +{0}", "経験値 +{0}");
         public static readonly MessageModel glint = new("Glint +{0}", "Glint +{0}", "Glint +{0}");

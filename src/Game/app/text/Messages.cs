@@ -5,6 +5,8 @@ public static partial class Messages
 {
     public static class Common
     {
+        public static readonly MessageModel ok = new("OK", "확인", "OK");
+        public static readonly MessageModel cancel = new("Cancel", "취소", "キャンセル");
         public static readonly MessageModel closeButton = new("Close", "닫기", "閉じる");
         public static readonly MessageModel needUpdateApp = new(
             "You need to update the app.",

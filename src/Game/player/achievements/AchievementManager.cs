@@ -121,13 +121,6 @@ public partial class AchievementManager : Component
     private void UpdateRewardBonus(AchievementRewardType key, float rewardValue, string? addRule)
     {
         var current = GetAchievementRewardBonus(key);
-        dicAchievementRewardBonus[key] = addRule switch
-        {
-            _ when current == 0 => rewardValue,
-            ConfigAchievementRewardType.ADD_RULE_ADD => current + rewardValue,
-            ConfigAchievementRewardType.ADD_RULE_MAX => Math.Max(current, rewardValue),
-            ConfigAchievementRewardType.ADD_RULE_MIN => Math.Min(current, rewardValue),
-            _ => current,
-        };
+        dicAchievementRewardBonus[key] = current == 0 ? rewardValue : ConfigAchievementRewardType.Combine(addRule, current, rewardValue);
     }
 }

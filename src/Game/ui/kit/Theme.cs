@@ -14,6 +14,7 @@ public static class Theme
     public static readonly Color GOLD = Color.Parse("#FFE27A");
     public static readonly Color GLINT = Color.Parse("#8FFFF9");
     public static readonly Color DISABLED = Color.Parse("#E9E2D4");
+    public static readonly Color UNCHOSEN = Color.Parse("#DDB27C");
     public static readonly Color SHADE = Color.Parse("#2B1408A0");
     public static readonly Color NIGHT = Color.Parse("#1C1636");
 

@@ -28,6 +28,16 @@ public class ConfigAchievementRewardType : ModelBase
     public static ConfigAchievementRewardType? GetForStatKind(StatKind statKind) =>
         ConfigStatKind.Get(statKind)?.GetFirstInverseLinkedModel<ConfigAchievementRewardType>();
 
+    /// <summary>Two rewards of one type as one. An unknown rule keeps the first.</summary>
+    public static float Combine(string? addRule, float first, float second) =>
+        addRule switch
+        {
+            ADD_RULE_ADD => first + second,
+            ADD_RULE_MAX => Math.Max(first, second),
+            ADD_RULE_MIN => Math.Min(first, second),
+            _ => first,
+        };
+
     public AchievementRewardType GetAchievementRewardType() => (AchievementRewardType)id;
 
     public string MakeRewardFormat(float rewardValue, bool includeName = false) =>

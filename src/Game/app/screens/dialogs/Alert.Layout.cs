@@ -5,9 +5,6 @@ public partial class Alert
     private const float BUTTON_Y = -168;
     private const float BUTTON_X = 170;
 
-    private static readonly MessageModel _confirm = new("OK", "확인", "OK");
-    private static readonly MessageModel _cancel = new("Cancel", "취소", "キャンセル");
-
     [ScreenTemplate]
     private static SceneObject Layout()
     {
@@ -18,9 +15,9 @@ public partial class Alert
                 Backdrop(),
                 PopupFrame("Frame", 1080, 620, title: default, onClose: null),
                 ScrollText("Message", Theme.MESSAGE.Sized(42), 860, 310).Center(0, 62),
-                TextButton("ConfirmOnly", Hue.Green, _confirm, alert.OnConfirmClick).Center(0, BUTTON_Y),
-                TextButton("Cancel", Hue.Orange, _cancel, alert.OnCancelClick).Center(-BUTTON_X, BUTTON_Y),
-                TextButton("Confirm", Hue.Green, _confirm, alert.OnConfirmClick).Center(BUTTON_X, BUTTON_Y)
+                TextButton("ConfirmOnly", Hue.Green, Messages.Common.ok, alert.OnConfirmClick).Center(0, BUTTON_Y),
+                TextButton("Cancel", Hue.Orange, Messages.Common.cancel, alert.OnCancelClick).Center(-BUTTON_X, BUTTON_Y),
+                TextButton("Confirm", Hue.Green, Messages.Common.ok, alert.OnConfirmClick).Center(BUTTON_X, BUTTON_Y)
             );
     }
 }

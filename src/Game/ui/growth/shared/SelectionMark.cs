@@ -5,6 +5,13 @@ public static class SelectionMark
 {
     public static void PutOn(this UIRect mark, EquipmentRow row) => mark.MoveTo(row.sceneObject.Child("Frame"), true);
 
+    /// <summary>Does nothing when the list has no such row.</summary>
+    public static void PutOn(this UIRect mark, SceneObject? row)
+    {
+        if (row is not null)
+            mark.MoveTo(row, true);
+    }
+
     /// <summary>Hides the mark where no rebuild of the rows can destroy it.</summary>
     public static void PutAway(this UIRect mark, SceneObject home) => mark.MoveTo(home, false);
 

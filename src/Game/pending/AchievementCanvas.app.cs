@@ -1,6 +1,0 @@
-namespace Thornwhirl.Game;
-
-public partial class AchievementCanvas : CanvasScript
-{
-    public void UpdateAchievement() { }
-}

@@ -1,0 +1,161 @@
+using static Thornwhirl.Game.AchievementProgressResultModel;
+using static Thornwhirl.Game.ConfigAchievementType;
+
+namespace Thornwhirl.Game;
+
+/// <summary>Lists achievements and quests by type, and hands out their rewards.</summary>
+public partial class AchievementCanvas : CanvasScript
+{
+    private ConfigAchievementType _achievementType = null!;
+    private AchievementSubTab _achievementSubTab;
+    private SceneObject _tAchievement = null!;
+    private SceneObject _goAchievementTabActiveTemplate = null!;
+    private SceneObject _goAchievementTabInactiveTemplate = null!;
+    private SceneObject _goAchievementSubTabActiveTemplate = null!;
+    private SceneObject _goAchievementSubTabInactiveTemplate = null!;
+    private SceneObject _goAchievementItemTemplate = null!;
+
+    public enum AchievementSubTab
+    {
+        InProgress,
+        Complete,
+        All,
+    }
+
+    private static IEnumerable<AchievementProgressResultModel> completed =>
+        Manager.achievement.dicAchievementComplete.Values;
+
+    public override void OnCanvasEnabled()
+    {
+        base.OnCanvasEnabled();
+        UpdateAchievement();
+        StartRoutine(sceneObject.HoldScrollRects());
+    }
+
+    public override void OnEscapeKeyPress() => Hide();
+
+    public void AwakeAchievement()
+    {
+        _tAchievement = sceneObject.Child("Contents");
+        _goAchievementTabActiveTemplate = Template("LeftMenu/Scroll View/Viewport/Content/Active");
+        _goAchievementTabInactiveTemplate = Template("LeftMenu/Scroll View/Viewport/Content/Inactive");
+        _goAchievementSubTabActiveTemplate = Template("Title/Tap/Active");
+        _goAchievementSubTabInactiveTemplate = Template("Title/Tap/Inactive");
+        _goAchievementItemTemplate = Template("ContentsArea/Scroll View/Viewport/Content/Item");
+        _achievementType = Manager.config.achievementType[(int)AchievementType.Daily]!;
+
+        SceneObject Template(string path) => _tAchievement.Child($"{path} (template)").Inactive();
+    }
+
+    public void UpdateAchievement()
+    {
+        ShowTitle();
+        // The tabs come first, because listing an entry marks it as seen.
+        RebuildTabs();
+        RebuildSubTabs();
+
+        var records = SelectRecords();
+        _goAchievementItemTemplate.Rebuild(records, FillEntry);
+        _tAchievement.Show("ContentsArea/Empty", records.Count == 0);
+        _tAchievement.Child("RewardArea/ReceiveAll").Require<Button>().interactable = records.Exists(IsWaiting);
+        sceneObject.RefreshSpriteEffects();
+        Manager.social.SyncAchievements();
+    }
+
+    public void OnClickTab(int typeId)
+    {
+        _achievementType = Manager.config.achievementType[typeId]!;
+        TurnPage();
+    }
+
+    public void OnClickSubTab(AchievementSubTab subTab)
+    {
+        _achievementSubTab = subTab;
+        TurnPage();
+    }
+
+    public void OnClickBonus()
+    {
+        OnButtonClick();
+        Manager.ux.canvas.Show<AchievementBonusCanvas>();
+    }
+
+    protected override void OnCreate() => AwakeAchievement();
+
+    private static bool IsWaiting(AchievementProgressResultModel record) =>
+        record.state == AchievementCompleteState.waitRewardConfirm;
+
+    private static bool IsCollected(AchievementProgressResultModel record) =>
+        record.state == AchievementCompleteState.complete;
+
+    /// <summary>Weekly quests share the daily tab.</summary>
+    private static bool IsOnTab(int typeId, ConfigAchievementType tab) =>
+        GetAchievementShowType((AchievementType)typeId) == GetAchievementShowType((AchievementType)tab.id);
+
+    private static IEnumerable<AchievementProgressResultModel> OnTab(
+        IEnumerable<AchievementProgressResultModel> records,
+        ConfigAchievementType tab
+    ) => records.Where(record => IsOnTab((int)record.type, tab));
+
+    private void TurnPage()
+    {
+        OnButtonClick();
+        UpdateAchievement();
+        var list = _tAchievement.Child("ContentsArea/Scroll View").Require<ScrollView>();
+        list.StopMovement();
+        list.verticalNormalizedPosition = 1;
+    }
+
+    private void ShowTitle()
+    {
+        int total = Manager.config.achievement.Values.Count(row => IsOnTab(row.achievementTypeId, _achievementType));
+        _tAchievement.Write("Title/TextArea/TitleText", _achievementType.name);
+        _tAchievement.Write("Title/TextArea/NumberText", $"({OnTab(completed, _achievementType).Count()} / {total})");
+    }
+
+    private void RebuildTabs()
+    {
+        var types = Manager.config.achievementType.Values;
+        _goAchievementTabActiveTemplate.ClearRows(_goAchievementTabInactiveTemplate);
+        foreach (var type in types.Where(type => type.ready && type.id != (int)AchievementType.Weekly))
+        {
+            var template = type == _achievementType ? _goAchievementTabActiveTemplate : _goAchievementTabInactiveTemplate;
+            var tab = template.AddRow(type.name.en_US);
+            tab.Write("Text", type.name);
+            tab.Paint("Icon", Assets.Sprite(IconOf((AchievementType)type.id)));
+            tab.Show("NoticeCheck", OnTab(completed, type).Any(IsWaiting));
+            tab.Show("NEW", types.Any(other => IsOnTab(other.id, type) && Manager.visit.GetHasNewAchievement(other.id)));
+            tab.Listen(() => OnClickTab(type.id));
+        }
+    }
+
+    private void RebuildSubTabs()
+    {
+        _goAchievementSubTabActiveTemplate.ClearRows(_goAchievementSubTabInactiveTemplate);
+        Add(AchievementSubTab.InProgress, Messages.Achievement.SubTab.inProgress);
+        Add(AchievementSubTab.Complete, Messages.Achievement.SubTab.complete);
+        Add(AchievementSubTab.All, Messages.Achievement.SubTab.all);
+
+        void Add(AchievementSubTab subTab, MessageModel title)
+        {
+            var template = subTab == _achievementSubTab ? _goAchievementSubTabActiveTemplate : _goAchievementSubTabInactiveTemplate;
+            var tab = template.AddRow(subTab.ToString());
+            tab.Write("Text", title);
+            tab.Listen(() => OnClickSubTab(subTab));
+        }
+    }
+
+    /// <summary>The collected, then the waiting, then those in progress.</summary>
+    private List<AchievementProgressResultModel> SelectRecords()
+    {
+        var collected = completed.Where(IsCollected);
+        var outstanding = completed.Concat(Manager.achievement.dicAchievementProgress.Values).Where(record => !IsCollected(record));
+        var listed = _achievementSubTab switch
+        {
+            AchievementSubTab.InProgress => outstanding,
+            AchievementSubTab.Complete => collected,
+            _ => collected.Concat(outstanding),
+        };
+        return [.. OnTab(listed, _achievementType).Distinct()];
+    }
+}

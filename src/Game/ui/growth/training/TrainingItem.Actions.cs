@@ -1,0 +1,84 @@
+namespace Thornwhirl.Game;
+
+public partial class TrainingItem
+{
+    private const string TRAINING_PURCHASE = "training";
+
+    private static TrainingCanvas screen => Manager.ux.canvas.Get<TrainingCanvas>()!;
+
+    public void OnClickSelectMount() { }
+
+    public void OnClickStartTraining(int price)
+    {
+        if (_mount is not { } mount)
+            return;
+
+        Spending.ConfirmGold(
+            Messages.Training.ConfirmStartTraining.Format(mount.name, price),
+            price,
+            () =>
+            {
+                Manager.analytics.SendSpendCurrency(TRAINING_PURCHASE, AnalyticsManager.GOLD, price);
+                _statManager.BeginLearning(mount);
+                _statManager.SaveMountTraining();
+                UpdateAll();
+            }
+        );
+    }
+
+    public void OnClickBuySlot(int price) =>
+        Spending.ConfirmGlint(
+            Messages.Payment.confirmPurchaseGold.Format(Messages.Training.Slot, $"{price}{Messages.Shop.Menu[0]}"),
+            price,
+            () =>
+            {
+                if (_statManager.MountTrainingSlotExpand())
+                    Alert.Show(Messages.Payment.success);
+                screen.UpdateAll(isHard: true);
+            }
+        );
+
+    public void OnClickShowAd()
+    {
+        if (isTraining)
+            Boost.OfferAd(HandleAdResult);
+    }
+
+    public void HandleAdResult(AdResult result)
+    {
+        if (_mount is null || !Boost.Accept(result))
+            return;
+
+        _statManager.ShiftFinishTimeByAd(_mount);
+        Manager.push.PushUpdate();
+        if (this.IsAlive())
+            UpdateAll();
+    }
+
+    public void OnClickImmediateFinish()
+    {
+        if (_mount is not { } mount || !isTraining)
+            return;
+
+        Boost.OfferFinish(
+            _statManager.ImmediateFinishCost(mount),
+            () =>
+            {
+                _statManager.ImmediateFinish(mount, useTicket: true);
+                Manager.push.PushUpdate();
+                screen.UpdateAll(isHard: true);
+            }
+        );
+    }
+
+    public void OnClickComplete()
+    {
+        _isComplete = false;
+        _statManager.ImmediateFinish(_mount!, useTicket: false);
+        _statManager.SaveMountLevel();
+        _statManager.SaveMountTraining();
+        screen.UpdateAll(isHard: true);
+    }
+
+    private void OpenChooser() => screen.Show<TrainingPopupCanvas>(eventParam: new(this));
+}

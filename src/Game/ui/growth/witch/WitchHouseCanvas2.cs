@@ -1,0 +1,88 @@
+namespace Thornwhirl.Game;
+
+/// <summary>The witch's house, where either princess has her stats blessed.</summary>
+public partial class WitchHouseCanvas2 : WitchHouseBase
+{
+    private SceneObject _tLeftArea = null!;
+    private SceneObject _tMidArea = null!;
+    private SceneObject _tCharacterButton = null!;
+    private SkeletonAnimation _saPrincess = null!;
+    private Character _cSelectedCharacter;
+
+    public ConfigPlayerCharacter? character => Manager.config.playerCharacter[characterId];
+
+    protected override int characterId => (int)_cSelectedCharacter;
+
+    protected override SceneObject markHome => _tMidArea;
+
+    public override void Hide()
+    {
+        _saPrincess.sceneObject.SetActive(false);
+        base.Hide();
+    }
+
+    public void UpdateAll(bool isHard)
+    {
+        UpdateCharacterPanel();
+        UpdateWitchPanel(justUpdateTime: false);
+        UpdateBlessPanel(isHard, justLearningStat: false);
+    }
+
+    public void UpdateCharacterPanel()
+    {
+        _tLeftArea.Write("Top/LevelGage/level value_bg/Text", Manager.stat.GetLevel());
+        _tLeftArea.Child("Top/LevelGage/Gage/level_gage_bar").Require<Image>().fillAmount = Manager.stat.GetExpRate();
+        if (character is not null)
+            _tLeftArea.Write("Top/Name", character.name);
+        SetPrincessSkeletone(
+            characterId == Manager.userData.playerCharacterId
+                ? Manager.userData.playerSkin
+                : Manager.stat.GetCharacterSkin(characterId, isClothe: false)
+        );
+
+        _tCharacterButton.Rebuild(Enum.GetValues<Character>(), FillCharacterButton);
+        _tCharacterButton.AddRow().Show("Vacant", true);
+    }
+
+    public void SetPrincessSkeletone(ConfigSkin? selectedSkin) => _saPrincess.ShowSkin(selectedSkin);
+
+    protected override void OnCreate()
+    {
+        _cSelectedCharacter = Manager.userData.playerCharacter;
+        _tSelectedMark = _whItemTemplate.sceneObject.Child("ChooseCheck").rect;
+        _tUpgradeMark = _whItemTemplate.sceneObject.Child("CompleteCheck").rect;
+    }
+
+    protected override void Furnish()
+    {
+        sceneObject.Write("FrameTitle/TitleText", Messages.WitchHouse.title2);
+        _tMidArea.Write("Title", Messages.WitchHouse.Bless.title);
+        WakeWitch();
+        UpdateCharacterPanel();
+    }
+
+    protected override void OfferGold() => Replace<Shop2Canvas>(FADE, new(Shop2Canvas.ShopTab.Gold));
+
+    protected override void OnFinishedAtOnce() => UpdateAll(isHard: true);
+
+    protected override void OnFinishTimeChanged() => Manager.push.PushUpdate();
+
+    private void FillCharacterButton(SceneObject button, Character princess)
+    {
+        bool isOwned = princess == Character.snowWhite || ConfigSkin.Find((int)princess, 0)?.IsOwned() == true;
+        button.Show(princess == Character.snowWhite ? "Thumbnail/SnowWhite" : "Thumbnail/SleepingBeauty", isOwned);
+        button.Show("Locked", !isOwned);
+        button.Show("Chosen", princess == _cSelectedCharacter);
+        button.Require<Button>().interactable = isOwned;
+        button.Named(princess.ToString()).Listen(() => SwitchTo(princess));
+    }
+
+    private void SwitchTo(Character princess)
+    {
+        if (princess == _cSelectedCharacter)
+            return;
+
+        _cSelectedCharacter = princess;
+        UpdateAll(isHard: true);
+    }
+}

@@ -9,7 +9,11 @@ public static partial class Messages
         public static readonly MessageModel total = new("Total", "누적", "累計");
         public static readonly MessageModel daily = new("Daily", "일일", "デイリー");
         public static readonly MessageModel weekly = new("Weekly", "주간", "ウィークリー");
-        public static readonly MessageModel nothingListed = new("Nothing on this page yet.", "아직 이 페이지는 비어 있어요.", "このページはまだ真っ白です。");
+        public static readonly MessageModel nothingListed = new(
+            "Nothing on this page yet.",
+            "아직 이 페이지는 비어 있어요.",
+            "このページはまだ真っ白です。"
+        );
         public static readonly MessageModel bonus = new("Bonus List", "보너스 목록", "ボーナス一覧");
         public static readonly MessageModel exp = new("Exp +{0}", "경험치 +{0}", "経験値 +{0}");
         public static readonly MessageModel glint = new("Glint +{0}", "Glint +{0}", "Glint +{0}");

@@ -27,9 +27,21 @@ public static partial class Messages
     {
         public static readonly MessageModel train = new("Train", "훈련", "訓練");
         public static readonly MessageModel chooseMount = new("Choose a mount", "탈것 고르기", "乗り物を選ぶ");
-        public static readonly MessageModel emptySlot = new("Tap + to lead a mount in.", "+를 눌러 탈것을 데려오세요.", "＋を押して乗り物を連れてこよう。");
-        public static readonly MessageModel lockedSlot = new("Room for one more in training.", "탈것을 하나 더 훈련할 수 있어요.", "もう1頭いっしょに訓練できます。");
-        public static readonly MessageModel noMounts = new("The stable is empty.\nMounts can be bought or summoned in the shop.", "마구간이 비어 있어요.\n탈것은 상점에서 사거나 소환할 수 있어요.", "馬小屋はからっぽです。\n乗り物はショップで購入・召喚できます。");
+        public static readonly MessageModel emptySlot = new(
+            "Tap + to lead a mount in.",
+            "+를 눌러 탈것을 데려오세요.",
+            "＋を押して乗り物を連れてこよう。"
+        );
+        public static readonly MessageModel lockedSlot = new(
+            "Room for one more in training.",
+            "탈것을 하나 더 훈련할 수 있어요.",
+            "もう1頭いっしょに訓練できます。"
+        );
+        public static readonly MessageModel noMounts = new(
+            "The stable is empty.\nMounts can be bought or summoned in the shop.",
+            "마구간이 비어 있어요.\n탈것은 상점에서 사거나 소환할 수 있어요.",
+            "馬小屋はからっぽです。\n乗り物はショップで購入・召喚できます。"
+        );
         public static readonly MessageModel ConfirmStartTraining = new(
             "Training {0} for {1} gold?",
             "{1} 골드로 {0} 훈련을 시작할까요?",

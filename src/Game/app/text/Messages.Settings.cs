@@ -8,7 +8,11 @@ public static partial class Messages
         public static readonly MessageModel none = new("None", "없음", "なし");
         public static readonly MessageModel gameServices = new("Game Services", "게임 서비스", "ゲームサービス");
         public static readonly MessageModel signIn = new("Sign in", "로그인", "ログイン");
-        public static readonly MessageModel lastSave = new("Cloud Data Loaded", "클라우드 불러온 시각", "クラウド読み込み");
+        public static readonly MessageModel lastSave = new(
+            "Cloud Data Loaded",
+            "클라우드 불러온 시각",
+            "クラウド読み込み"
+        );
         public static readonly MessageModel changeLanguageText = new(
             "Interface language has been changed.\u00A0 Restarting...",
             "언어가 변경되었습니다. 다시 시작합니다...",
@@ -32,9 +36,13 @@ public static partial class Messages
 
         public static class Input
         {
-        public static readonly MessageModel title = new("New Name", "새 이름", "新しい名前");
-        public static readonly MessageModel prompt = new("Enter text...", "이름을 입력하세요...", "名前を入力...");
-        public static readonly MessageModel limit = new("Up to 10 characters.", "10자까지 쓸 수 있어요.", "10文字まで入力できます。");
+            public static readonly MessageModel title = new("New Name", "새 이름", "新しい名前");
+            public static readonly MessageModel prompt = new("Enter text...", "이름을 입력하세요...", "名前を入力...");
+            public static readonly MessageModel limit = new(
+                "Up to 10 characters.",
+                "10자까지 쓸 수 있어요.",
+                "10文字まで入力できます。"
+            );
             public static readonly MessageModel placeholderMessage = new(
                 "Please enter more than one character.",
                 "두 글자 이상 입력해 주세요.",

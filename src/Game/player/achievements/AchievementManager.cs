@@ -121,6 +121,7 @@ public partial class AchievementManager : Component
     private void UpdateRewardBonus(AchievementRewardType key, float rewardValue, string? addRule)
     {
         var current = GetAchievementRewardBonus(key);
-        dicAchievementRewardBonus[key] = current == 0 ? rewardValue : ConfigAchievementRewardType.Combine(addRule, current, rewardValue);
+        dicAchievementRewardBonus[key] =
+            current == 0 ? rewardValue : ConfigAchievementRewardType.Combine(addRule, current, rewardValue);
     }
 }

@@ -6,7 +6,7 @@ namespace Thornwhirl.Game;
 /// </summary>
 public partial class StatManager : Component
 {
-    private const int PLAYED = -1;
+    public const int PLAYED = -1;
 
     private readonly Dictionary<int, Dictionary<StatKind, int>> _levelDict = [];
     private readonly Dictionary<int, int> _mountLevelDict = [];

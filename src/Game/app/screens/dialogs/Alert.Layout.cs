@@ -16,7 +16,8 @@ public partial class Alert
                 PopupFrame("Frame", 1080, 620, title: default, onClose: null),
                 ScrollText("Message", Theme.MESSAGE.Sized(42), 860, 310).Center(0, 62),
                 TextButton("ConfirmOnly", Hue.Green, Messages.Common.ok, alert.OnConfirmClick).Center(0, BUTTON_Y),
-                TextButton("Cancel", Hue.Orange, Messages.Common.cancel, alert.OnCancelClick).Center(-BUTTON_X, BUTTON_Y),
+                TextButton("Cancel", Hue.Orange, Messages.Common.cancel, alert.OnCancelClick)
+                    .Center(-BUTTON_X, BUTTON_Y),
                 TextButton("Confirm", Hue.Green, Messages.Common.ok, alert.OnConfirmClick).Center(BUTTON_X, BUTTON_Y)
             );
     }

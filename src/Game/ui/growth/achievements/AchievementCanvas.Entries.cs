@@ -21,7 +21,10 @@ public partial class AchievementCanvas
 
         // A reward without a picture of its own, such as a new stage, has a star.
         icon.Paint("Icon", ResourceManager.instance.GetSprite(type.icon) ?? Assets.Sprite("kit_star"));
-        icon.Write("Text", type.MakeRewardFormat(rw.rewardValue * (kind == AchievementRewardType.exp ? Manager.userData.level : 1)));
+        icon.Write(
+            "Text",
+            type.MakeRewardFormat(rw.rewardValue * (kind == AchievementRewardType.exp ? Manager.userData.level : 1))
+        );
     }
 
     private void FillEntry(SceneObject entry, AchievementProgressResultModel record)

@@ -11,7 +11,9 @@ public partial class AchievementCanvas
     public void AwakeGameover()
     {
         _tGameover = sceneObject.Child("GameOver");
-        _goGameoverItemTemplate = _tGameover.Child("ContentsArea/Scroll View/Viewport/Content/Item (template)").Inactive();
+        _goGameoverItemTemplate = _tGameover
+            .Child("ContentsArea/Scroll View/Viewport/Content/Item (template)")
+            .Inactive();
     }
 
     public void UpdateGameover() =>

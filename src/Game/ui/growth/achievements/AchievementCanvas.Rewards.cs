@@ -7,7 +7,10 @@ public partial class AchievementCanvas
     public void OnClickAchievement(ConfigAchievement cfg, string msg)
     {
         OnButtonClick();
-        if (Manager.achievement.dicAchievementComplete.GetValueOrDefault(cfg.id) is not { } record || !IsWaiting(record))
+        if (
+            Manager.achievement.dicAchievementComplete.GetValueOrDefault(cfg.id) is not { } record
+            || !IsWaiting(record)
+        )
             return;
 
         if (cfg.achievementRewardTypeId == (int)AchievementRewardType.gold && cfg.rewardExp <= 0)
@@ -25,7 +28,10 @@ public partial class AchievementCanvas
     public void OnClickReceiveAll()
     {
         OnButtonClick();
-        ConfigAchievement[] waiting = [.. OnTab(completed, _achievementType).Where(IsWaiting).Select(record => record.achievement!)];
+        ConfigAchievement[] waiting =
+        [
+            .. OnTab(completed, _achievementType).Where(IsWaiting).Select(record => record.achievement!),
+        ];
         if (waiting.Length > 0)
             Announce(Collect(waiting).text);
     }

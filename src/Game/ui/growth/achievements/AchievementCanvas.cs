@@ -119,12 +119,16 @@ public partial class AchievementCanvas : CanvasScript
         _goAchievementTabActiveTemplate.ClearRows(_goAchievementTabInactiveTemplate);
         foreach (var type in types.Where(type => type.ready && type.id != (int)AchievementType.Weekly))
         {
-            var template = type == _achievementType ? _goAchievementTabActiveTemplate : _goAchievementTabInactiveTemplate;
+            var template =
+                type == _achievementType ? _goAchievementTabActiveTemplate : _goAchievementTabInactiveTemplate;
             var tab = template.AddRow(type.name.en_US);
             tab.Write("Text", type.name);
             tab.Paint("Icon", Assets.Sprite(IconOf((AchievementType)type.id)));
             tab.Show("NoticeCheck", OnTab(completed, type).Any(IsWaiting));
-            tab.Show("NEW", types.Any(other => IsOnTab(other.id, type) && Manager.visit.GetHasNewAchievement(other.id)));
+            tab.Show(
+                "NEW",
+                types.Any(other => IsOnTab(other.id, type) && Manager.visit.GetHasNewAchievement(other.id))
+            );
             tab.Listen(() => OnClickTab(type.id));
         }
     }
@@ -138,7 +142,10 @@ public partial class AchievementCanvas : CanvasScript
 
         void Add(AchievementSubTab subTab, MessageModel title)
         {
-            var template = subTab == _achievementSubTab ? _goAchievementSubTabActiveTemplate : _goAchievementSubTabInactiveTemplate;
+            var template =
+                subTab == _achievementSubTab
+                    ? _goAchievementSubTabActiveTemplate
+                    : _goAchievementSubTabInactiveTemplate;
             var tab = template.AddRow(subTab.ToString());
             tab.Write("Text", title);
             tab.Listen(() => OnClickSubTab(subTab));
@@ -149,7 +156,9 @@ public partial class AchievementCanvas : CanvasScript
     private List<AchievementProgressResultModel> SelectRecords()
     {
         var collected = completed.Where(IsCollected);
-        var outstanding = completed.Concat(Manager.achievement.dicAchievementProgress.Values).Where(record => !IsCollected(record));
+        var outstanding = completed
+            .Concat(Manager.achievement.dicAchievementProgress.Values)
+            .Where(record => !IsCollected(record));
         var listed = _achievementSubTab switch
         {
             AchievementSubTab.InProgress => outstanding,

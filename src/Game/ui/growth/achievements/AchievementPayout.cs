@@ -9,7 +9,11 @@ public sealed class AchievementPayout
     {
         foreach (var cfg in achievements)
         {
-            Merge((AchievementRewardType)cfg.achievementRewardTypeId, cfg.rewardValue, cfg.achievementRewardType?.addRule);
+            Merge(
+                (AchievementRewardType)cfg.achievementRewardTypeId,
+                cfg.rewardValue,
+                cfg.achievementRewardType?.addRule
+            );
             if (cfg.rewardGlint >= 1)
                 Merge(AchievementRewardType.glint, cfg.rewardGlint);
             if (cfg.rewardExp >= 1)
@@ -18,7 +22,8 @@ public sealed class AchievementPayout
     }
 
     /// <summary>One line for each type.</summary>
-    public string text => string.Join('\n', rewardDict.Select(reward => Line(reward.Key, reward.Value)).OfType<string>());
+    public string text =>
+        string.Join('\n', rewardDict.Select(reward => Line(reward.Key, reward.Value)).OfType<string>());
 
     /// <summary>"Glint +5"; null for a type that the table lacks.</summary>
     public static string? Line(AchievementRewardType type, float value) =>
@@ -41,7 +46,11 @@ public sealed class AchievementPayout
 
     private int AmountOf(AchievementRewardType type) => Maths.RoundToInt(rewardDict.GetValueOrDefault(type));
 
-    private void Merge(AchievementRewardType type, float value, string? addRule = ConfigAchievementRewardType.ADD_RULE_ADD) =>
+    private void Merge(
+        AchievementRewardType type,
+        float value,
+        string? addRule = ConfigAchievementRewardType.ADD_RULE_ADD
+    ) =>
         rewardDict[type] = rewardDict.TryGetValue(type, out float sum)
             ? ConfigAchievementRewardType.Combine(addRule, sum, value)
             : value;

@@ -24,7 +24,10 @@ public static class AchievementText
 
         bool isDaily = record.type == AchievementType.Daily;
         if (record.CheckUpdateData(Clock.now))
-            return Fill(isDaily ? Messages.Achievement.remainTimeBy.daily : Messages.Achievement.remainTimeBy.weekly, HOUR);
+            return Fill(
+                isDaily ? Messages.Achievement.remainTimeBy.daily : Messages.Achievement.remainTimeBy.weekly,
+                HOUR
+            );
 
         var lastUpdate = QuestCalendar.FromStamp(record.lastUpdateProgress);
         if (lastUpdate < QuestCalendar.Shift(Clock.now))
@@ -32,7 +35,11 @@ public static class AchievementText
 
         return isDaily
             ? Fill(Messages.Achievement.remainTimeFrom.daily, lastUpdate.Day, HOUR)
-            : Fill(Messages.Achievement.remainTimeFrom.weekly, record.GetEndOfWeek().AddDays(DAYS_FROM_WEEKS_END_TO_ITS_START).Day, HOUR);
+            : Fill(
+                Messages.Achievement.remainTimeFrom.weekly,
+                record.GetEndOfWeek().AddDays(DAYS_FROM_WEEKS_END_TO_ITS_START).Day,
+                HOUR
+            );
     }
 
     private static string Fill(MessageModel format, params object[] values) =>

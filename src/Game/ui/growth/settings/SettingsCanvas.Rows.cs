@@ -7,10 +7,38 @@ public partial class SettingsCanvas
 {
     private void FillSwitches()
     {
-        Fill(_siRightHanded, Settings.AttackButton.title, Settings.AttackButton.right, Settings.AttackButton.left, userData.rightHanded, isOn => userData.rightHanded = isOn);
-        Fill(_siSound, Settings.Sound.title, Settings.Sound.on, Settings.Sound.off, userData.soundEnabled, isOn => Manager.audio.muted = !isOn);
-        Fill(_siPushNotification, Settings.PushNotification.title, Settings.PushNotification.on, Settings.PushNotification.off, userData.pushNotificationEnabled, isOn => userData.pushNotificationEnabled = isOn);
-        Fill(_siGraphicQuality, Settings.GraphicQuality.title, Settings.GraphicQuality.high, Settings.GraphicQuality.low, userData.graphicQuality != GraphicQuality.Low, SetQuality);
+        Fill(
+            _siRightHanded,
+            Settings.AttackButton.title,
+            Settings.AttackButton.right,
+            Settings.AttackButton.left,
+            userData.rightHanded,
+            isOn => userData.rightHanded = isOn
+        );
+        Fill(
+            _siSound,
+            Settings.Sound.title,
+            Settings.Sound.on,
+            Settings.Sound.off,
+            userData.soundEnabled,
+            isOn => Manager.audio.muted = !isOn
+        );
+        Fill(
+            _siPushNotification,
+            Settings.PushNotification.title,
+            Settings.PushNotification.on,
+            Settings.PushNotification.off,
+            userData.pushNotificationEnabled,
+            isOn => userData.pushNotificationEnabled = isOn
+        );
+        Fill(
+            _siGraphicQuality,
+            Settings.GraphicQuality.title,
+            Settings.GraphicQuality.high,
+            Settings.GraphicQuality.low,
+            userData.graphicQuality != GraphicQuality.Low,
+            SetQuality
+        );
 
         void Fill(SettingsItem row, string label, string onText, string offText, bool isOn, Action<bool> store) =>
             row.InitSwitch(label, switchOnSprite, switchOffSprite, onText, offText, isOn, store);

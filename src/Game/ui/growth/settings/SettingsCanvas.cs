@@ -76,8 +76,16 @@ public partial class SettingsCanvas : CanvasScript
         _siTutorial.InitButton(Settings.Tutorial.title, Settings.Tutorial.content, OfferTutorial);
         _siStory.InitButton(Settings.Story.title, Settings.Story.content, () => Show<Intro.IntroCanvas>());
         _siVersion.InitInfo(Settings.Version.title, BuildSettings.version);
-        _siInputPlayerName.InitInputField(Settings.Input.playerTitle, userData.playerNickName, () => AskName(_siInputPlayerName, name => userData.playerNickName = name));
-        _siInputPrinceName.InitInputField(Settings.Input.princeTitle, userData.princeName, () => AskName(_siInputPrinceName, RenamePrince));
+        _siInputPlayerName.InitInputField(
+            Settings.Input.playerTitle,
+            userData.playerNickName,
+            () => AskName(_siInputPlayerName, name => userData.playerNickName = name)
+        );
+        _siInputPrinceName.InitInputField(
+            Settings.Input.princeTitle,
+            userData.princeName,
+            () => AskName(_siInputPrinceName, RenamePrince)
+        );
         UpdateAuth();
     }
 

@@ -17,7 +17,9 @@ public partial class SettingsInputFieldCanvas : CanvasScript
     public override void Hide(object? result, float fadeDuration = FADE, bool ignoreHalt = false)
     {
         bool isRefused = _inputField.text.Length == 0 && result is not null;
-        _inputField.placeholder.text = isRefused ? Messages.Settings.Input.placeholderMessage : Messages.Settings.Input.prompt;
+        _inputField.placeholder.text = isRefused
+            ? Messages.Settings.Input.placeholderMessage
+            : Messages.Settings.Input.prompt;
         if (!isRefused)
             base.Hide(result, fadeDuration, ignoreHalt);
     }

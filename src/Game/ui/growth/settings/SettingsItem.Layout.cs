@@ -33,7 +33,10 @@ public partial class SettingsItem
 
     internal static SceneObject InputRow(string key, string icon, out SettingsItem item) =>
         Row(key, ItemType.InputField, icon, out item)
-            .Children(Value(Panel("Image", "kit_field").OnClick(), item, 60).Children(Icon("Quill", "settings_quill", 58).Right(6, 4)));
+            .Children(
+                Value(Panel("Image", "kit_field").OnClick(), item, 60)
+                    .Children(Icon("Quill", "settings_quill", 58).Right(6, 4))
+            );
 
     private static SceneObject Row(string key, ItemType kind, string icon, out SettingsItem item) =>
         ListRow(key)
@@ -41,7 +44,12 @@ public partial class SettingsItem
             .With(new SettingsItem { settingKey = key, itemType = kind }, out item)
             .Children(
                 Icon("Icon", icon, 72).Left(26, 4),
-                Label("ContentsName", Theme.HEADING.Sized(34)).Size(300, 50).Left(110, 4).AlignLeft().Plain().As(out item._textLabel)
+                Label("ContentsName", Theme.HEADING.Sized(34))
+                    .Size(300, 50)
+                    .Left(110, 4)
+                    .AlignLeft()
+                    .Plain()
+                    .As(out item._textLabel)
             );
 
     private static SceneObject Control(SceneObject widget, float width = CONTROL_WIDTH, float shift = 0) =>
@@ -51,6 +59,10 @@ public partial class SettingsItem
         Label(name, Theme.LIGHT.Sized(31)).Size(width - 24, 44).Right(CONTROL_MARGIN + shift + 12, 9);
 
     private static SceneObject Value(SceneObject field, SettingsItem item, float rightMargin) =>
-        field.Size(CONTROL_WIDTH, 62).Right(CONTROL_MARGIN, 4)
-            .Children(Label("Text", Theme.MESSAGE.Sized(30)).Stretch(16, 8, rightMargin, 6).Plain().As(out item._textValue));
+        field
+            .Size(CONTROL_WIDTH, 62)
+            .Right(CONTROL_MARGIN, 4)
+            .Children(
+                Label("Text", Theme.MESSAGE.Sized(30)).Stretch(16, 8, rightMargin, 6).Plain().As(out item._textValue)
+            );
 }

@@ -15,8 +15,17 @@ public partial class SettingsItem : UIScript
     public Action? comboAction;
 
     private Text _textLabel = null!;
-    private Text? _textValue;
+    private Text _textValue = null!;
     private bool _switchValue;
+
+    public enum ItemType
+    {
+        Switch,
+        Combo,
+        Info,
+        Button,
+        InputField,
+    }
 
     public SettingsItem InitSwitch(
         string label,
@@ -67,7 +76,7 @@ public partial class SettingsItem : UIScript
         _switchValue = value;
     }
 
-    public void UpdateValue(string text) => _textValue?.text = text;
+    public void UpdateValue(string text) => _textValue.text = text;
 
     public void UpdateAll()
     {
@@ -76,7 +85,10 @@ public partial class SettingsItem : UIScript
             sceneObject.Write("1stText", switchOff);
             sceneObject.Write("2ndText", switchOn);
         }
-        UpdateValue(value);
+        else
+        {
+            UpdateValue(value);
+        }
     }
 
     /// <summary>Either half of a switch flips it, the chosen one too.</summary>

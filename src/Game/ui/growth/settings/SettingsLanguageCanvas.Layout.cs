@@ -20,7 +20,8 @@ public partial class SettingsLanguageCanvas
             .Width(600)
             .OnClick()
             .Children(
-                Area("Selected").Children(ListRow("Frame", isGolden: true).Stretch(), Icon("Check", "kit_check", 76).Right(36, 4)),
+                Area("Selected")
+                    .Children(ListRow("Frame", isGolden: true).Stretch(), Icon("Check", "kit_check", 76).Right(36, 4)),
                 Icon("Icon", "settings_globe", 76).Left(34, 4),
                 Label("Text", Theme.HEADING.Sized(48), Messages.Settings.currentLanguage.In(locale)).Center(0, 4)
             );

@@ -27,7 +27,11 @@ public partial class SettingsLanguageCanvas : CanvasScript
     {
         OnButtonClick();
         Manager.userData.locale = locale;
-        Alert.Show(Messages.Settings.changeLanguageText, Alert.Type.ConfirmOnly, _ => GameManager.instance.ReloadScene());
+        Alert.Show(
+            Messages.Settings.changeLanguageText,
+            Alert.Type.ConfirmOnly,
+            _ => GameManager.instance.ReloadScene()
+        );
     }
 
     protected override void OnCreate() => tLocales = sceneObject.Child("Locales");

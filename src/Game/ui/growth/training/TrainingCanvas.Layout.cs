@@ -8,11 +8,17 @@ public partial class TrainingCanvas
         var screen = new TrainingCanvas();
         return FramedScreen(
             screen,
-            FullFrame("Frame", Messages.Training.title, screen.OnCloseClick,
+            FullFrame(
+                "Frame",
+                Messages.Training.title,
+                screen.OnCloseClick,
                 Decal("Paddock", "training_paddock").Stretch(58, 58, 58, 63),
-                ScrollStrip("Scroll View", spacing: 12,
+                ScrollStrip(
+                        "Scroll View",
+                        spacing: 12,
                         TrainingItem.OpenSlot().As(out screen._tiActiveItemTemplate),
-                        TrainingItem.LockedSlot().As(out screen._tiInactiveItemTemplate))
+                        TrainingItem.LockedSlot().As(out screen._tiInactiveItemTemplate)
+                    )
                     .Stretch(74, 62, 74, 63)
             )
         );

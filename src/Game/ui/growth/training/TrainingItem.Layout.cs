@@ -14,18 +14,28 @@ public partial class TrainingItem
     internal static SceneObject OpenSlot()
     {
         var row = new TrainingItem();
-        return Slot("SloItemActive (Template)", row, Hue.Wood, default,
+        return Slot(
+                "SloItemActive (Template)",
+                row,
+                Hue.Wood,
+                default,
                 Picture("Hay", "training_hay").Bottom(-12),
                 Node("Dust").Size(0).Bottom(14, -80).Children(Assets.Effect("FX_training_dust")).Inactive(),
-                Rig("Mount", 1.1f).As(out row._saMount))
+                Rig("Mount", 1.1f).As(out row._saMount)
+            )
             .Children(
                 Sunburst("Back", Hue.Wood).Size(132, 124).TopLeft(26, CARD_TOP + 68),
-                Icon("Thumbnail", "training_add", 120).TopLeft(32, CARD_TOP + 70).OnClick().As(out row._thumnail)
+                Icon("Thumbnail", "training_add", 120)
+                    .TopLeft(32, CARD_TOP + 70)
+                    .OnClick()
+                    .As(out row._thumnail)
                     .Children(Icon("Swap", "training_swap", 52).BottomRight(-18, -10)),
                 Area("Mount Info")
                     .Children(
                         Label("MountName", Theme.LIGHT.Sized(32)).Size(264, 44).Top(CARD_TOP + 6).As(out row._ttName),
-                        Node("LevelInfo").Size(108, 124).TopRight(26, CARD_TOP + 68)
+                        Node("LevelInfo")
+                            .Size(108, 124)
+                            .TopRight(26, CARD_TOP + 68)
                             .Children(
                                 Picture("Level Frame", "training_rosette")
                                     .Children(
@@ -44,7 +54,9 @@ public partial class TrainingItem
                         FinishButton("InstantFinishButton_Diasabled", Hue.Grey)
                     ),
                 TextButton("complete_Mark", Hue.Orange, Messages.WitchHouse.Button.finish, icon: "kit_star")
-                    .Size(250, 88).Top(CARD_TOP - 46).Pivot(0.5f, 0.5f)
+                    .Size(250, 88)
+                    .Top(CARD_TOP - 46)
+                    .Pivot(0.5f, 0.5f)
                     .With(new Flourish { throb = 0.04f })
                     .As(out row._bCompleteCheck)
                     .Inactive()
@@ -54,20 +66,43 @@ public partial class TrainingItem
     internal static SceneObject LockedSlot()
     {
         var row = new TrainingItem { _isLocked = true };
-        return Slot("SloItemInactive (Template)", row, Hue.Grey, Messages.Training.Slot, Picture("Gate", "training_gate").Bottom(-14))
+        return Slot(
+                "SloItemInactive (Template)",
+                row,
+                Hue.Grey,
+                Messages.Training.Slot,
+                Picture("Gate", "training_gate").Bottom(-14)
+            )
             .Children(
-                Sunburst("Back", Hue.Grey).Size(256, 124).Top(CARD_TOP + 68).Children(Icon("Horseshoe", "kit_horseshoe", 100)),
+                Sunburst("Back", Hue.Grey)
+                    .Size(256, 124)
+                    .Top(CARD_TOP + 68)
+                    .Children(Icon("Horseshoe", "kit_horseshoe", 100)),
                 Caption("Hint", Messages.Training.lockedSlot),
-                PriceButton("PurchaseButton", "kit_glint").Size(264, 96).Bottom(26).As(out row._bBuySlot).As("Text", out row._ttGlintPrice)
+                PriceButton("PurchaseButton", "kit_glint")
+                    .Size(264, 96)
+                    .Bottom(26)
+                    .As(out row._bBuySlot)
+                    .As("Text", out row._ttGlintPrice)
             );
     }
 
-    private static SceneObject Slot(string name, TrainingItem row, Hue hue, Wording title, params SceneObject[] paddock) =>
+    private static SceneObject Slot(
+        string name,
+        TrainingItem row,
+        Hue hue,
+        Wording title,
+        params SceneObject[] paddock
+    ) =>
         Node(name)
             .Size(WIDTH, HEIGHT)
             .With(row)
             .Children(
-                Node("Paddock").Size(0).Top(CARD_TOP - 40).Children(Picture("Shadow", "training_shadow")).Children(paddock),
+                Node("Paddock")
+                    .Size(0)
+                    .Top(CARD_TOP - 40)
+                    .Children(Picture("Shadow", "training_shadow"))
+                    .Children(paddock),
                 Card("Card").Stretch(0, CARD_TOP + 4, 0, 0),
                 Ribbon("Ribbon", hue, title).Width(WIDTH + 6).Top(CARD_TOP - 2)
             )
@@ -77,24 +112,54 @@ public partial class TrainingItem
         Label(name, Theme.BODY.Sized(26), wording).Size(250, 88).Bottom(130);
 
     private static SceneObject Plan() =>
-        Well("Plan").Size(256, 64).Bottom(142)
-            .Children(Icon("Icon", "kit_clock", 52).Left(8), Label("Text", Theme.CAPTION.Sized(32)).Stretch(62, 6, 14, 6));
+        Well("Plan")
+            .Size(256, 64)
+            .Bottom(142)
+            .Children(
+                Icon("Icon", "kit_clock", 52).Left(8),
+                Label("Text", Theme.CAPTION.Sized(32)).Stretch(62, 6, 14, 6)
+            );
 
     private static SceneObject StartButton() =>
-        DealButton("Waiting", Hue.Green, Messages.Training.train, new(264, 96), Terms("Cahrge", "kit_coin", 134, 46)).Bottom(26);
+        DealButton("Waiting", Hue.Green, Messages.Training.train, new(264, 96), Terms("Cahrge", "kit_coin", 134, 46))
+            .Bottom(26);
 
     private static SceneObject Timer(TrainingItem row) =>
-        Node("Training").Size(256, 44).Bottom(178).As(out row._tTrainingInfo)
+        Node("Training")
+            .Size(256, 44)
+            .Bottom(178)
+            .As(out row._tTrainingInfo)
             .Children(
                 SlimGauge("Gage", Hue.Green, 226, 40).Right().As("Progress", out row._imgProgressBar),
                 Label("Timer", Theme.LIGHT.Sized(28)).Size(200, 38).Right(8, 1).As(out row._ttTime),
-                Node("StatusIcon").Size(54).Left(-4).Children(Icon("Training", "kit_clock", 54), Icon("Complete", "kit_check", 54))
+                Node("StatusIcon")
+                    .Size(54)
+                    .Left(-4)
+                    .Children(Icon("Training", "kit_clock", 54), Icon("Complete", "kit_check", 54))
             )
             .Inactive();
 
     private static SceneObject AdButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(name, hue, Messages.WitchHouse.Button.watchAds, BOOST_SIZE, Terms("Charge", "kit_ad", 112, 38), onClick).Bottom(98).Inactive();
+        DealButton(
+                name,
+                hue,
+                Messages.WitchHouse.Button.watchAds,
+                BOOST_SIZE,
+                Terms("Charge", "kit_ad", 112, 38),
+                onClick
+            )
+            .Bottom(98)
+            .Inactive();
 
     private static SceneObject FinishButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(name, hue, Messages.WitchHouse.Button.instantFinish, BOOST_SIZE, Terms("Charge", "kit_glint", 84, 38), onClick).Bottom(24).Inactive();
+        DealButton(
+                name,
+                hue,
+                Messages.WitchHouse.Button.instantFinish,
+                BOOST_SIZE,
+                Terms("Charge", "kit_glint", 84, 38),
+                onClick
+            )
+            .Bottom(24)
+            .Inactive();
 }

@@ -103,7 +103,12 @@ public partial class TrainingItem : Component
         var (start, next) = (_bTrainingStartActive.sceneObject, nextLevel);
         start.SetActive(!isTraining);
         start.Listen(next is null || isTraining ? null : () => OnClickStartTraining(next.gold));
-        start.Write("Cahrge/Text", next is not null ? $"{next.gold}" : _mount is null ? "0" : "MAX");
+        start.Write(
+            "Cahrge/Text",
+            next is not null ? $"{next.gold}"
+                : _mount is null ? "0"
+                : "MAX"
+        );
         _bTrainingStartActive.interactable = next is not null;
 
         sceneObject.Show("Info/Plan", _mount is not null && !isTraining);

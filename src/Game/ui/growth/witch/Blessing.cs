@@ -45,5 +45,6 @@ public readonly record struct Blessing(StatKind statKind, int characterId)
         : null;
 
     public static IEnumerable<StatKind> BasicKinds() =>
-        Enum.GetValues<StatKind>().Where(stat => stat != StatKind.Undefined && ConfigStatKind.Get(stat) is { isBasic: true });
+        Enum.GetValues<StatKind>()
+            .Where(stat => stat != StatKind.Undefined && ConfigStatKind.Get(stat) is { isBasic: true });
 }

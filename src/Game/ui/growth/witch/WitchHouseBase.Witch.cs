@@ -9,7 +9,11 @@ public abstract partial class WitchHouseBase
 
     private static readonly WitchState[] MOODS =
     [
-        WitchState.idle_giggle, WitchState.idle_talk, WitchState.idle, WitchState.idle, WitchState.idle,
+        WitchState.idle_giggle,
+        WitchState.idle_talk,
+        WitchState.idle,
+        WitchState.idle,
+        WitchState.idle,
     ];
 
     private SkeletonAnimation? _saWitch;
@@ -65,7 +69,10 @@ public abstract partial class WitchHouseBase
             .Children(
                 Node("Skeleton")
                     .Scaled(-1, 1)
-                    .With(new SkeletonAnimation { skeletonData = Assets.Skeleton("Scene/Skeleton/Witch_SkeletonData") }, out _saWitch),
+                    .With(
+                        new SkeletonAnimation { skeletonData = Assets.Skeleton("Scene/Skeleton/Witch_SkeletonData") },
+                        out _saWitch
+                    ),
                 Node("Brew").At(-250, 150).Children(Assets.Effect("FX_witch_brew")),
                 Node("Magic").At(-250, 170).Children(Assets.Effect("FX_witch_magic").Inactive().As(out _vfxMagic))
             );

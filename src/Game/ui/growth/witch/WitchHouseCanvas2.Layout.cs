@@ -10,14 +10,20 @@ public partial class WitchHouseCanvas2
         var screen = new WitchHouseCanvas2();
         return FramedScreen(
             screen,
-            FullFrame("Frame", Messages.WitchHouse.title2, screen.OnCloseClick,
+            FullFrame(
+                "Frame",
+                Messages.WitchHouse.title2,
+                screen.OnCloseClick,
                 Decal("Contents", "witch_room")
                     .Stretch(58, 58, 58, 63)
                     .Children(
                         screen.WitchAtCauldron().TopLeft(1440, 486),
                         screen.Mirror().Width(370).Left().Tall().As(out screen._tLeftArea),
                         screen.Spells().Width(490).Left(372).Tall(30, 14).As(out screen._tMidArea),
-                        Node("RightTopMenu").Size(748, 168).BottomRight(18, 114).Children(screen.StatPanel().As(out screen._tRightTopArea)),
+                        Node("RightTopMenu")
+                            .Size(748, 168)
+                            .BottomRight(18, 114)
+                            .Children(screen.StatPanel().As(out screen._tRightTopArea)),
                         screen.Actions().Size(748, 96).BottomRight(18, 12).As(out screen._tRightBottomArea)
                     )
             )
@@ -27,20 +33,30 @@ public partial class WitchHouseCanvas2
     private SceneObject Mirror() =>
         Node("LeftMenu")
             .Children(
-                Picture("Middle", "witch_mirror").Top(142)
+                Picture("Middle", "witch_mirror")
+                    .Top(142)
                     .Children(Node("Princess").Size(0).Bottom(84).Children(Rig("Rider", 1.2f).As(out _saPrincess))),
-                Node("Top").Size(330, 130).Top(26)
+                Node("Top")
+                    .Size(330, 130)
+                    .Top(26)
                     .Children(
                         Ribbon("Ribbon", Hue.Red).Width(330).Top(),
                         Label("Name", Theme.LIGHT.Sized(32)).Size(286, 44).Top(8),
-                        Node("LevelGage").Size(300, 60).Bottom(2)
+                        Node("LevelGage")
+                            .Size(300, 60)
+                            .Bottom(2)
                             .Children(
-                                SlimGauge("Gage", Hue.Green, 256, 32).Right().Part("Progress", bar => bar.Named("level_gage_bar")),
-                                Icon("level value_bg", "kit_star", 80).Left(-8, 2)
+                                SlimGauge("Gage", Hue.Green, 256, 32)
+                                    .Right()
+                                    .Part("Progress", bar => bar.Named("level_gage_bar")),
+                                Icon("level value_bg", "kit_star", 80)
+                                    .Left(-8, 2)
                                     .Children(Label("Text", Theme.LIGHT_SMALL).Size(50, 34).Center(0, -3))
                             )
                     ),
-                Node("Bottom").Size(352, 130).Bottom(46)
+                Node("Bottom")
+                    .Size(352, 130)
+                    .Bottom(46)
                     .Children(ScrollStrip("Scroll View", spacing: 4, CharacterButton().As(out _tCharacterButton)))
             );
 
@@ -63,20 +79,31 @@ public partial class WitchHouseCanvas2
         Panel("MidMenu", "witch_scroll")
             .Children(
                 Label("Title", Theme.HEADING.Sized(44)).Size(300, 54).Top(50),
-                ScrollList("Scroll View", spacing: 2, WitchHouseItem2.Template().As(out _whItemTemplate)).Stretch(24, 104, 40, 46)
+                ScrollList("Scroll View", spacing: 2, WitchHouseItem2.Template().As(out _whItemTemplate))
+                    .Stretch(24, 104, 40, 46)
             );
 
     private SceneObject StatPanel() =>
         Note("Contents")
             .Stretch()
             .Children(
-                Icon("Icon", "witch_bubble", 170).Anchor(0, 1, 316, 290).Pivot(0.5f, 0.5f)
+                Icon("Icon", "witch_bubble", 170)
+                    .Anchor(0, 1, 316, 290)
+                    .Pivot(0.5f, 0.5f)
                     .With(new Flourish { throb = 0.025f })
                     .Children(Icon("Image", null, 112)),
                 Label("Name", Theme.HEADING).Size(270, 76).TopLeft(34, 18).AlignLeft(),
-                Node("Level").Height(84).Row(6).TopRight(32, 14)
-                    .Children(LevelFigures("LeftText", Theme.BROWN), Icon("Arrow", "kit_arrow", 56), LevelFigures("RightText", Theme.GREEN)),
-                SlimGauge("Gagebar", Hue.Purple, 684, 42).Bottom(24)
+                Node("Level")
+                    .Height(84)
+                    .Row(6)
+                    .TopRight(32, 14)
+                    .Children(
+                        LevelFigures("LeftText", Theme.BROWN),
+                        Icon("Arrow", "kit_arrow", 56),
+                        LevelFigures("RightText", Theme.GREEN)
+                    ),
+                SlimGauge("Gagebar", Hue.Purple, 684, 42)
+                    .Bottom(24)
                     .As("Progress", out _imgProgress)
                     .Part("Progress", bar => bar.Named("Bar"))
                     .Part("Text", text => text.Tinted(Theme.CREAM))
@@ -84,7 +111,8 @@ public partial class WitchHouseCanvas2
             );
 
     private static SceneObject LevelFigures(string name, Color color) =>
-        Node(name).Size(164, 84)
+        Node(name)
+            .Size(164, 84)
             .Children(
                 Label("Level", Theme.ACCENT.Sized(26)).Size(164, 32).Top(2),
                 Label("Value", Theme.HEADING.Sized(46).In(color)).Size(164, 52).Bottom()
@@ -93,21 +121,56 @@ public partial class WitchHouseCanvas2
     private SceneObject Actions() =>
         Node("RightBottomMenu")
             .Children(
-                AdButton("WatchAdsButtonActive", Hue.Blue, OnClickShowAd).As(out _btnShowAd).As("Benefit/Text", out _ttShowAdValue),
+                AdButton("WatchAdsButtonActive", Hue.Blue, OnClickShowAd)
+                    .As(out _btnShowAd)
+                    .As("Benefit/Text", out _ttShowAdValue),
                 AdButton("WatchAdsButtonInactive", Hue.Grey),
                 FinishButton("InstantFinishButtonActive", Hue.Purple, OnClickImmediateFinish),
                 FinishButton("InstantFinishButtonInactive", Hue.Grey),
-                DealButton("BlessingActive", Hue.Green, Messages.WitchHouse.Button.beginLearning, new(480, 96), Terms("Price", "kit_coin", 190, 52), OnClickBeginLearning)
+                DealButton(
+                        "BlessingActive",
+                        Hue.Green,
+                        Messages.WitchHouse.Button.beginLearning,
+                        new(480, 96),
+                        Terms("Price", "kit_coin", 190, 52),
+                        OnClickBeginLearning
+                    )
                     .As(out _btnBeginLearning),
-                Well("BlessingInactive").Stretch(4, 6, 4, 10)
+                Well("BlessingInactive")
+                    .Stretch(4, 6, 4, 10)
                     .Children(Label("Text", Theme.CAPTION.Sized(32)).Stretch(24, 8, 24, 8))
                     .Inactive(),
-                TextButton("Blessing_Complete", Hue.Orange, Messages.WitchHouse.Button.finish, OnClickConfirmComplete, "kit_star").Width(480)
+                TextButton(
+                        "Blessing_Complete",
+                        Hue.Orange,
+                        Messages.WitchHouse.Button.finish,
+                        OnClickConfirmComplete,
+                        "kit_star"
+                    )
+                    .Width(480)
             );
 
     private static SceneObject AdButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(name, hue, Messages.WitchHouse.Button.watchAds, HALF_BUTTON, Terms("Benefit", "kit_ad", 148, 48), onClick).Left().Inactive();
+        DealButton(
+                name,
+                hue,
+                Messages.WitchHouse.Button.watchAds,
+                HALF_BUTTON,
+                Terms("Benefit", "kit_ad", 148, 48),
+                onClick
+            )
+            .Left()
+            .Inactive();
 
     private static SceneObject FinishButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(name, hue, Messages.WitchHouse.Button.instantFinish, HALF_BUTTON, Terms("Benefit", "kit_glint", 108, 48), onClick).Right().Inactive();
+        DealButton(
+                name,
+                hue,
+                Messages.WitchHouse.Button.instantFinish,
+                HALF_BUTTON,
+                Terms("Benefit", "kit_glint", 108, 48),
+                onClick
+            )
+            .Right()
+            .Inactive();
 }

@@ -39,7 +39,10 @@ public partial class WitchHouseCanvas2
         if (!isUnderWay)
             return;
 
-        _tRightBottomArea.Write("InstantFinishButtonActive/Benefit/Text", Manager.stat.ImmediateFinishCost(characterId));
+        _tRightBottomArea.Write(
+            "InstantFinishButtonActive/Benefit/Text",
+            Manager.stat.ImmediateFinishCost(characterId)
+        );
         ShowAdOffer(_btnShowAd, _ttShowAdValue);
     }
 

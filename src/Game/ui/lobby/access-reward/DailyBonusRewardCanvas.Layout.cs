@@ -10,11 +10,20 @@ public partial class DailyBonusRewardCanvas
             .With(screen)
             .Children(
                 Backdrop(),
-                PopupFrame("Frame", 1740, 820, Messages.AccessReward.title, onClose: null,
+                PopupFrame(
+                    "Frame",
+                    1740,
+                    820,
+                    Messages.AccessReward.title,
+                    onClose: null,
                     Picture("Bunting", "gift_bunting").Top(52),
-                    Label("Invitation", Theme.MESSAGE.Sized(34), Messages.AccessReward.invitation).Size(1400, 50).Top(172),
+                    Label("Invitation", Theme.MESSAGE.Sized(34), Messages.AccessReward.invitation)
+                        .Size(1400, 50)
+                        .Top(172),
                     Node("Rewards").Row(16).Center(0, -14).Children(GiftCard().As(out screen._goRewardItemTemplate)),
-                    TextButton("Get", Hue.Green, Messages.Achievement.receive, screen.OnClickGet, "kit_chest").Size(420, 112).Bottom(74)
+                    TextButton("Get", Hue.Green, Messages.Achievement.receive, screen.OnClickGet, "kit_chest")
+                        .Size(420, 112)
+                        .Bottom(74)
                 )
             );
     }

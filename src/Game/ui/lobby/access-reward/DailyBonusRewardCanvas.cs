@@ -46,7 +46,14 @@ public partial class DailyBonusRewardCanvas : CanvasScript
         _config = Manager.config.accessReward[todaysId];
         _goRewardItemTemplate.Rebuild(
             Manager.config.accessReward.Values,
-            (card, gift) => FillCard(card, gift, gift.id < todaysId ? RECEIVED : gift.id == todaysId ? TODAY : NORMAL)
+            (card, gift) =>
+                FillCard(
+                    card,
+                    gift,
+                    gift.id < todaysId ? RECEIVED
+                        : gift.id == todaysId ? TODAY
+                        : NORMAL
+                )
         );
     }
 

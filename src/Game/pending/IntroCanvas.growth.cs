@@ -1,0 +1,3 @@
+namespace Thornwhirl.Game.Intro;
+
+public partial class IntroCanvas : CanvasScript;

@@ -1,0 +1,8 @@
+namespace Thornwhirl.Game;
+
+public partial class MainCanvas
+{
+    public void UpdateExpText() { }
+
+    public void UpdateIdlePlayBonusCoinText() { }
+}

@@ -1,0 +1,10 @@
+namespace Thornwhirl.Game;
+
+public partial class Shop2Canvas : CanvasScript
+{
+    public enum ShopTab
+    {
+        Glint,
+        Gold,
+    }
+}

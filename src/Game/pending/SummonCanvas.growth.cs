@@ -1,0 +1,3 @@
+namespace Thornwhirl.Game;
+
+public partial class SummonCanvas : CanvasScript;

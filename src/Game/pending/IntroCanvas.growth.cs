@@ -1,3 +1,0 @@
-namespace Thornwhirl.Game.Intro;
-
-public partial class IntroCanvas : CanvasScript;

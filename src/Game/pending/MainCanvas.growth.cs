@@ -1,8 +1,0 @@
-namespace Thornwhirl.Game;
-
-public partial class MainCanvas
-{
-    public void UpdateExpText() { }
-
-    public void UpdateIdlePlayBonusCoinText() { }
-}

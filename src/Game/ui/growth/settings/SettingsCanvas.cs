@@ -74,7 +74,7 @@ public partial class SettingsCanvas : CanvasScript
         FillSwitches();
         _siLanguage.InitCombo(Settings.Language.title, Settings.currentLanguage, ChooseLanguage);
         _siTutorial.InitButton(Settings.Tutorial.title, Settings.Tutorial.content, OfferTutorial);
-        _siStory.InitButton(Settings.Story.title, Settings.Story.content, () => Show<Intro.IntroCanvas>());
+        _siStory.InitButton(Settings.Story.title, Settings.Story.content, () => Show<IntroCanvas>());
         _siVersion.InitInfo(Settings.Version.title, BuildSettings.version);
         _siInputPlayerName.InitInputField(
             Settings.Input.playerTitle,

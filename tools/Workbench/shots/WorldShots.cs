@@ -52,7 +52,7 @@ internal static class WorldShots
     {
         var game = Start(studio);
         var items = ItemManager.instance;
-        var spot = princess.position + new Vector2(1200, 200);
+        var spot = princess.position + new Vector2(900, 0);
         foreach (var template in items.GetDefaultItemList().Concat(items.GetDefaultRegionItemList()))
             items.CreateItemByTile(spot += new Vector2(180, 0), template, 0);
         CoinManager.instance.CreateKillCoin(princess.position, CoinManager.CoinCreateType.Boss, "", true);

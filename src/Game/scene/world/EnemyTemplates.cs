@@ -3,8 +3,8 @@ namespace Thornwhirl.Game;
 /// <summary>The blank enemy that the roster dresses, and the effects that all enemies share.</summary>
 public static class EnemyTemplates
 {
-    private const int GAUGE_ORDER = 10;
-    private const int ALERT_ORDER = 20;
+    private const int GAUGE_ORDER = 20;
+    private const int ALERT_ORDER = 10;
 
     public static SceneObject[] Enemies()
     {

@@ -41,7 +41,8 @@ public class TrackTests : RunScenario
 
     [Theory]
     [InlineData(1, 1)]
-    [InlineData(5, 2)]
+    [InlineData(8, 2)]
+    [InlineData(15, 3)]
     public void NothingComesOrGoesInsideTheViewAndThePoolsSuffice(int stage, int seed)
     {
         Launch(() => Manager.userData.lastStage = stage, seed);

@@ -90,7 +90,7 @@ public class EnemyTests : RunScenario
         var spot = new Vector2(beyond.bounds.xMin - 300, beyond.bounds.yMax - 60);
 
         var boss = enemies.CreateEnemyImmediately(spot, enemies.GetDefaultEnemy(0, bBoss: true))!;
-        game.WaitUntil(() => boss.IsGrounded, 1.5);
+        game.WaitUntil(() => boss.IsGrounded && boss.characterBody!.velocity.Y <= 0, 1.5);
 
         Assert.Equal(beyond.bounds.yMax, boss.position.Y, 5f);
     }

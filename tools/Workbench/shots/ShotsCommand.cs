@@ -15,14 +15,19 @@ internal static class ShotsCommand
         {
             Description = "The shots to take (* and ? match); all when none is named.",
         };
-        var command = new Command("shots", "Takes pictures of the game.") { folder, locale, names };
+        var only = new Option<string>("--only")
+        {
+            Description = "What contact sheets show: names between commas (* and ? match).",
+            DefaultValueFactory = _ => "*",
+        };
+        var command = new Command("shots", "Takes pictures of the game.") { folder, locale, only, names };
         command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(locale), parsed.GetValue(names) ?? [])
+            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(locale), parsed.GetRequiredValue(only), parsed.GetValue(names) ?? [])
         );
         return command;
     }
 
-    private static int Run(string folder, string language, string[] patterns)
+    private static int Run(string folder, string language, string only, string[] patterns)
     {
         var all = Marked.Methods<ShotAttribute, Action<Studio>>().ToList();
         var chosen = all.FindAll(shot =>
@@ -35,14 +40,14 @@ internal static class ShotsCommand
         }
 
         Directory.CreateDirectory(folder);
-        return chosen.Count(shot => !Take(shot.name, shot.call, folder, language)) == 0 ? 0 : 1;
+        return chosen.Count(shot => !Take(shot.name, shot.call, folder, language, only)) == 0 ? 0 : 1;
     }
 
-    private static bool Take(string name, Action<Studio> shot, string folder, string language)
+    private static bool Take(string name, Action<Studio> shot, string folder, string language, string only)
     {
         try
         {
-            using var studio = new Studio(name, folder, language);
+            using var studio = new Studio(name, folder, language, only);
             shot(studio);
             return true;
         }

@@ -1,12 +1,18 @@
+using System.IO.Enumeration;
+
 namespace Thornwhirl.Workbench;
 
 /// <summary>What a shot works with: it launches the game in the asked language and saves pictures of it.</summary>
-internal sealed class Studio(string name, string folder, string language) : IDisposable
+internal sealed class Studio(string name, string folder, string language, string only) : IDisposable
 {
     private const int WIDTH = 1280;
     private const int HEIGHT = 720;
 
     private GameDriver? _game;
+
+    /// <summary>Whether a contact sheet should show this subject.</summary>
+    public bool Wants(string subject) =>
+        only.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, subject));
 
     /// <summary>Launches the game, closing the launch before it.</summary>
     public GameDriver Launch(Device? device = null)

@@ -8,6 +8,9 @@ namespace Thornwhirl.Game;
 /// </summary>
 public static class AttackTemplates
 {
+    /// <summary>Special attacks are large, and must hide neither a phoenix nor the princess.</summary>
+    private const int BEHIND_MISSILES = -50;
+
     private static readonly Dictionary<string, Attack> ATTACKS = new()
     {
         [SPECIAL_PREFIX + "feather"] = Travelling(Circle(200), distance: 900, duration: 0.25f),
@@ -48,18 +51,18 @@ public static class AttackTemplates
     public static void Register()
     {
         foreach (var (name, attack) in ATTACKS)
-            Assets.RegisterTemplate(name, () => Build(name, attack, Tags.JumpAttack), BUNDLE);
+            Assets.RegisterTemplate(name, () => Build(name, attack, Tags.JumpAttack, SortingLayers.Item), BUNDLE);
     }
 
     /// <summary>The princess's normal attack.</summary>
-    public static SceneObject Swing() => Build("FX_swing", Standing(Box(340, 280, 165, 130), 0.22f), Tags.Attack);
+    public static SceneObject Swing() => Build("FX_swing", Standing(Box(340, 280, 165, 130), 0.22f), Tags.Attack, SortingLayers.Effect);
 
-    private static SceneObject Build(string effect, Attack attack, string tag)
+    private static SceneObject Build(string effect, Attack attack, string tag, int sortingLayer)
     {
         var hitBox = attack.hitBox();
         hitBox.isTrigger = true;
         return RunEffect
-            .Node(effect, loop: attack.distance > 0)
+            .Node(effect, loop: attack.distance > 0, sortingLayer, BEHIND_MISSILES)
             .Tagged(tag)
             .OnLayer(Layers.Attack)
             .With(hitBox)

@@ -102,7 +102,8 @@ internal static class EffectShots
     }
 
     private static Collider? HitBox(string name) =>
-        AttackTemplates.names.Contains(name) ? Assets.FromBundle<SceneObject>(AttackLoader.BUNDLE, name)?.Get<Collider>()
+        AttackTemplates.names.Contains(name)
+            ? Assets.FromBundle<SceneObject>(AttackLoader.BUNDLE, name)?.Get<Collider>()
         : AttackTemplates.Swing() is var swing && swing.name == name ? swing.Get<Collider>()
         : null;
 }

@@ -22,7 +22,12 @@ internal static class ShotsCommand
         };
         var command = new Command("shots", "Takes pictures of the game.") { folder, locale, only, names };
         command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(locale), parsed.GetRequiredValue(only), parsed.GetValue(names) ?? [])
+            Run(
+                parsed.GetRequiredValue(folder),
+                parsed.GetRequiredValue(locale),
+                parsed.GetRequiredValue(only),
+                parsed.GetValue(names) ?? []
+            )
         );
         return command;
     }

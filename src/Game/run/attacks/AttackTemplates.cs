@@ -55,7 +55,8 @@ public static class AttackTemplates
     }
 
     /// <summary>The princess's normal attack.</summary>
-    public static SceneObject Swing() => Build("FX_swing", Standing(Box(340, 280, 165, 130), 0.22f), Tags.Attack, SortingLayers.Effect);
+    public static SceneObject Swing() =>
+        Build("FX_swing", Standing(Box(340, 280, 165, 130), 0.22f), Tags.Attack, SortingLayers.Effect);
 
     private static SceneObject Build(string effect, Attack attack, string tag, int sortingLayer)
     {

@@ -5,6 +5,9 @@ namespace Thornwhirl.Game;
 /// <summary>The dark veil and rose curtains of prince time. While it is on, the run is faster and framed for the chase.</summary>
 public class PrinceBg : SingletonWithinScene<PrinceBg>
 {
+    /// <summary>In front of the prince's tile, which shares the veil's layer.</summary>
+    public const int CURTAIN_ORDER = 20;
+
     private const float CURTAIN_INSET = 550;
 
     private SpriteRenderer? _sr;
@@ -27,8 +30,12 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
         root.localScale = cover / veil._sr.size;
         return root.With(veil)
             .Children(
-                UnitTemplate.Picture("prince_rose_curtain", SortingLayers.Veil, 1).As(out veil._goRoseBackLeft),
-                UnitTemplate.Picture("prince_rose_curtain", SortingLayers.Veil, 1).As(out veil._goRoseBackRight)
+                UnitTemplate
+                    .Picture("prince_rose_curtain", SortingLayers.Veil, CURTAIN_ORDER)
+                    .As(out veil._goRoseBackLeft),
+                UnitTemplate
+                    .Picture("prince_rose_curtain", SortingLayers.Veil, CURTAIN_ORDER)
+                    .As(out veil._goRoseBackRight)
             );
     }
 

@@ -35,7 +35,10 @@ public partial class PrinceController
                 skeleton.Inactive(),
                 Node("GroundCheck"),
                 UnitTemplate.Shadow(spread: 1.3f).As(out prince.goShadow),
-                UnitTemplate.Picture("prince_spotlight", SortingLayers.Veil, 2).At(0, -40).As(out prince.goSpotLight),
+                UnitTemplate
+                    .Picture("prince_spotlight", SortingLayers.Veil, PrinceBg.CURTAIN_ORDER + 1)
+                    .At(0, -40)
+                    .As(out prince.goSpotLight),
                 UnitTemplate.Caption(prince.princeName, 0).At(0, 270),
                 UnitTemplate
                     .Picture("emotion_bubble", SortingLayers.Effect)

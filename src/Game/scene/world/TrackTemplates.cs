@@ -15,7 +15,8 @@ public static class TrackTemplates
             .With(track)
             .Children(
                 Node("Tiles").As(out track.groupTile).Children(Tile("TempTile", null).As(out track.tempTile)),
-                Tile("PrinceTile", Assets.Sprite("prince_tile"))
+                // The stage stays lit while the veil dims the landscape.
+                Tile("PrinceTile", Assets.Sprite("prince_tile"), SortingLayers.Veil)
             );
         track.tileObjectKinds =
         [
@@ -47,7 +48,7 @@ public static class TrackTemplates
             );
     }
 
-    private static SceneObject Tile(string name, Sprite? sprite) =>
+    private static SceneObject Tile(string name, Sprite? sprite, int sortingLayer = SortingLayers.Tile) =>
         Node(name)
             .OnLayer(Layers.Tile)
             .Tagged(Tags.Tile)
@@ -56,7 +57,7 @@ public static class TrackTemplates
                 {
                     sprite = sprite,
                     drawMode = DrawMode.Tiled,
-                    sortingLayer = SortingLayers.Tile,
+                    sortingLayer = sortingLayer,
                     sortingOrder = TILE_ORDER,
                 }
             )

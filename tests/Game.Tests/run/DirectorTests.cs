@@ -46,11 +46,14 @@ public class DirectorTests : RunScenario
         director.AddGold(70);
         game.Step();
         int score = director.GetStageMeter() * director.runPoint + 2 * 62 + 1000;
-        int gold = Manager.userData.gold + director.GetStageGold();
+        int paid = director.GetStageGold();
+        int gold = Manager.userData.gold + paid;
 
         director.GameOver();
+        director.AddGold(5);
         director.GameOver();
 
+        Assert.Equal(paid, director.GetStageGold());
         Assert.Equal(score, director.GetScore());
         Assert.Equal((Maths.RoundToInt(score * 1.5f), gold), (Manager.userData.bestScore, Manager.userData.gold));
         Assert.Equal(score / 500, Manager.ux.canvas.Get<ResultCanvas>()!.expUp);

@@ -33,7 +33,8 @@ public partial class GameManager
 
     public void AddGold(int value)
     {
-        if (waitStart)
+        // Coins still on their way to her when the run was settled would show in the result without being paid.
+        if (waitStart || _isGoldBanked)
             return;
         EventManager.TriggerEvent("gold", value);
         _gold += value;

@@ -59,7 +59,9 @@ public partial class PrinceController
             _saCharacter.sceneObject.SetActive(false);
         else if (curState is not (PrinceState.forward or PrinceState.back))
             Enter(PrinceState.runAway, _RUN_ANI);
+        else if (isThePrince || isTutorial)
+            PlayCharacterAnimation(isThePrince ? _WALK_ANI : _SLEEP_ANI, true);
         else
-            PlayCharacterAnimation(isTutorial && !isThePrince ? _SLEEP_ANI : _WALK_ANI, true);
+            _saCharacter.skeleton?.SetToSetupPose();
     }
 }

@@ -124,8 +124,6 @@ public partial class PlayerController
 
     private void UpdateFlight(float dt)
     {
-        if (isDead)
-            return;
         body.constraints = LEVEL;
         flyDurationRemain -= dt;
         bool isCruising = flyDurationRemain > 0 && !_landing;

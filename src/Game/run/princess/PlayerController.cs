@@ -144,7 +144,7 @@ public partial class PlayerController : UnitController
             case Tags.Trap:
                 TouchTrap(touched.Get<TrapController>()!, other);
                 break;
-            case Tags.Item:
+            case Tags.Item when !isDead:
                 TouchItem(touched.Get<ItemController>()!);
                 break;
         }

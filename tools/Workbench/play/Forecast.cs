@@ -9,8 +9,10 @@ internal sealed class Forecast(Sight sight)
     private const float FALL_RISK = 1000;
     private const float HAZARD_RISK = 100;
     private const float MISSED_PRIZE_RISK = 1;
-    private const float FOOTHOLD = 20;
-    private const float SLAB = 30;
+    private const float FOOTHOLD = 10;
+
+    /// <summary>How far she may sink over a crack and still be caught; a careful guess, since she gets away with more.</summary>
+    private const float SLAB = 10;
     private const float CLEARANCE = 25;
 
     /// <summary>How badly it goes: a fall is worst, the sooner the worse; then a hit; then an item left behind.</summary>

@@ -48,6 +48,21 @@ public class JumpTests : RunScenario
     }
 
     [Fact]
+    public void FromAnyHeightSheLandsOnTheSurfaceAndNotInIt()
+    {
+        RunAlone();
+        director.baseTimeScale = 1.5f;
+        for (float drop = 200; drop < 2000; drop += 77)
+        {
+            princess.sceneObject.y += drop;
+            game.Step();
+            game.WaitUntil(() => height < 1);
+            Assert.InRange(height, -2, 1);
+            game.Step(3);
+        }
+    }
+
+    [Fact]
     public void APauseHoldsHerInTheAirAndTheJumpGoesOnAfterIt()
     {
         RunAlone();

@@ -88,12 +88,30 @@ public class DamageTests : RunScenario
     public void AMissileTakesAThirdOfHerHealthBar()
     {
         RunAlone();
-        var missile = TrapManager.instance.GetDefaultTrapByType(TrapController.TrapSettingType.Missle)!;
-        track.CreateTrapTileForPhoenix(missile, 1, 0, 1, isSimpleTrap: true, distanceAwayFactor: 0);
+        SendMissile();
 
         game.WaitUntil(() => princess.playerState == PlayerState.Unbeatable, seconds: 20);
 
         int third = princess.GetMaxHp() / 3;
         Assert.InRange(princess.GetMaxHp() - director.GetStageMeter() - princess.GetHp(), third - 1, third + 1);
+    }
+
+    [Fact]
+    public void APhoenixIsRoastedOnceEvenIfSheSwingsWhileItPasses()
+    {
+        RunAlone(() => Grant(StatKind.RosteredPhoenix, 30));
+        var missile = SendMissile();
+
+        game.WaitUntil(() => missile.isDamagedByTrap, seconds: 20);
+        princess.Hit();
+        game.Wait(0.5);
+
+        Assert.Equal(30, princess.attackBuffByRosteredPhoenix);
+    }
+
+    private static TrapController SendMissile()
+    {
+        var missile = TrapManager.instance.GetDefaultTrapByType(TrapController.TrapSettingType.Missle)!;
+        return track.CreateTrapTileForPhoenix(missile, 1, 0, 1, isSimpleTrap: true, distanceAwayFactor: 0)!.ownerTraps[0];
     }
 }

@@ -198,8 +198,8 @@ public partial class PlayerController
 
     private void TouchTrap(TrapController trap, Collider trapCollider)
     {
-        // Her attacks hang under her body and report their contacts to her too.
-        if (!trap.isDamageInCollision || !IsTouchingHer(trapCollider))
+        // Her feet and her attacks report their contacts too, so one trap may be heard of several times.
+        if (!trap.isDamageInCollision || trap.isDamagedByTrap || !IsTouchingHer(trapCollider))
             return;
         trap.isDamagedByTrap = true;
         if (trap.trapSettingType != TrapController.TrapSettingType.Missle)

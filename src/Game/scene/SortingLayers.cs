@@ -4,11 +4,11 @@ namespace Thornwhirl.Game;
 public static class SortingLayers
 {
     public const int Background = 0;
-    public const int Tile = 1;
-    public const int TileObject = 2;
 
-    /// <summary>The veil of prince time, which dims the scenery but not the actors.</summary>
-    public const int Veil = 3;
+    /// <summary>The veil of prince time, which dims the backdrop but leaves the ground easy to read.</summary>
+    public const int Veil = 1;
+    public const int Tile = 2;
+    public const int TileObject = 3;
     public const int Shadow = 4;
     public const int Enemy = 5;
     public const int Item = 6;

@@ -67,7 +67,6 @@ public sealed class Bot
         // The game reads a press in the coming frame, and the princess moves in the one after.
         if (presses.RemoveAll(frames => frames <= 1) == 0)
             return;
-        if (Environment.GetEnvironmentVariable("DIRECT") != null) { if (key == Key.Z) princess.Jump(false); else princess.Hit(); return; }
         _game.input.SetKey(key, isDown: true);
         _game.input.SetKey(key, isDown: false);
     }

@@ -17,7 +17,7 @@ public static class BotRun
     public static RunReport Play(int stage, int seed, int? level = null)
     {
         using var game = new GameDriver(Veteran(() => Grow(stage, level), seed)) { keepsErrors = true };
-        new StagedRun(game).Start();
+        game.StartRun();
 
         var bot = new Bot(game, seed);
         List<string> phases = [];
@@ -32,7 +32,7 @@ public static class BotRun
         }
 
         if (director.isGameOver)
-            game.WaitUntil(Manager.ux.canvas.IsOpen<ResultCanvas>);
+            game.WaitForResult();
         return new RunReport(
             director.GetStageMeter(),
             (int)director.playTime,

@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Thornwhirl.Workbench;
 
-return new RootCommand("Drives the real game without a window.") { CheckCommand.Create(), ShotsCommand.Create(), PlayCommand.Create() }
+return new RootCommand("Drives the real game without a window.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+    PlayCommand.Create(),
+}
     .Parse(args)
     .Invoke();

@@ -112,6 +112,8 @@ public class DamageTests : RunScenario
     private static TrapController SendMissile()
     {
         var missile = TrapManager.instance.GetDefaultTrapByType(TrapController.TrapSettingType.Missle)!;
-        return track.CreateTrapTileForPhoenix(missile, 1, 0, 1, isSimpleTrap: true, distanceAwayFactor: 0)!.ownerTraps[0];
+        return track.CreateTrapTileForPhoenix(missile, 1, 0, 1, isSimpleTrap: true, distanceAwayFactor: 0)!.ownerTraps[
+            0
+        ];
     }
 }

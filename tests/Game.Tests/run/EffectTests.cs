@@ -36,7 +36,13 @@ public class EffectTests : RunScenario
     {
         Launch();
         var effect = Effect(hasAnimator: true);
-        effects.PlayVfx(effect, new(100, 0), inactiveByPosition: true, inactiveAtComplete: false, ignoreRunSpeed: false);
+        effects.PlayVfx(
+            effect,
+            new(100, 0),
+            inactiveByPosition: true,
+            inactiveAtComplete: false,
+            ignoreRunSpeed: false
+        );
 
         game.Step(30);
         Assert.Equal(100 - director.GetRunSpeed(false) / 2, effect.position.X, 1f);
@@ -49,7 +55,15 @@ public class EffectTests : RunScenario
     {
         Launch();
         var holder = new SceneObject("Holder");
-        effects.PlayVfx(Effect(hasAnimator: true), Vector2.Zero, false, false, true, bMakeCopy: true, copyParent: holder);
+        effects.PlayVfx(
+            Effect(hasAnimator: true),
+            Vector2.Zero,
+            false,
+            false,
+            true,
+            bMakeCopy: true,
+            copyParent: holder
+        );
 
         holder.SetActive(false);
         game.Step(2);

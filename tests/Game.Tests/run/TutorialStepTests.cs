@@ -41,7 +41,11 @@ public class TutorialStepTests : RunScenario
     {
         var savePoint = Step(TutorialTarget.Delay, 0, RESUME_SYSTEM_SELF_CONTROL);
         savePoint.isNextEntryEnable = true;
-        LaunchWith(savePoint, Step(TutorialTarget.Enemy, 400, ON_TOUCH_HIT), Step(TutorialTarget.Boss, 400, ON_TOUCH_HIT));
+        LaunchWith(
+            savePoint,
+            Step(TutorialTarget.Enemy, 400, ON_TOUCH_HIT),
+            Step(TutorialTarget.Boss, 400, ON_TOUCH_HIT)
+        );
         run.Start();
         game.WaitUntil(() => director.pausedByTutorial);
         EventManager.TriggerEvent(ON_TOUCH_HIT);

@@ -107,7 +107,10 @@ public sealed class Bot
             var bounds = target.After(REACTION + SWING_LEAD);
             bool isLevel = bounds.yMin < body.yMax && bounds.yMax > body.yMin;
             bool isBelowSpecial = princess.curDoubleJumpCount > 0 && bounds.yMax < body.yMin;
-            float reach = isLevel ? SWING_REACH : isBelowSpecial ? SPECIAL_REACH : 0;
+            float reach =
+                isLevel ? SWING_REACH
+                : isBelowSpecial ? SPECIAL_REACH
+                : 0;
             if (bounds.xMin < reach && target.After(REACTION).xMin > 0 && reach > 0)
                 return true;
         }

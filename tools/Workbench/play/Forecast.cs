@@ -74,7 +74,10 @@ internal sealed class Forecast(Sight sight)
 
     private struct Leap(PlayerController her)
     {
-        private readonly Rect _shape = new(her.characterCollider.bounds.min - her.position, her.characterCollider.bounds.size);
+        private readonly Rect _shape = new(
+            her.characterCollider.bounds.min - her.position,
+            her.characterCollider.bounds.size
+        );
         private float _rise = her.characterBody!.velocity.Y * Time.FIXED_STEP;
         private bool _isStanding = her.IsGrounded;
         private int _airJumps = her.doubleJumpCount - her.curDoubleJumpCount;

@@ -10,7 +10,10 @@ internal static class PlayCommand
     {
         var stage = new Option<int>("--stage") { DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var level = new Option<int?>("--level") { Description = "The player's level; by default the stage's standard." };
+        var level = new Option<int?>("--level")
+        {
+            Description = "The player's level; by default the stage's standard.",
+        };
         var runs = new Option<int>("--runs")
         {
             Description = "How many runs to play, with consecutive seeds.",

@@ -39,6 +39,7 @@ public partial class MainCanvas : CanvasScript
         foreBlocker.SetActive(false);
         tapToStart.SetActive(false);
         _startDisabledTime = START_DELAY;
+        _btStart.interactable = false;
         _ttStageName.text = ConfigStage.Get(userData.lastStage)?.name;
         UpdateNewCheck();
         UpdateExpText();

@@ -16,6 +16,15 @@ internal static class RegionShots
     [Shot]
     private static void RegionAppleForest(Studio studio) => Tour(studio, region: 3);
 
+    [Shot]
+    private static void RegionInSnow(Studio studio)
+    {
+        var snowDay = new SteppedClock { utcNow = new(2017, 12, 25, 12, 0, 0, TimeSpan.Zero) };
+        var run = new StagedRun(studio.Launch(Veteran() with { clock = snowDay }));
+        run.game.Wait(2);
+        studio.Save();
+    }
+
     private static void Tour(Studio studio, int region)
     {
         int stage = (region - 1) * STAGES_PER_REGION + 1;
@@ -38,13 +47,22 @@ internal static class RegionShots
         game.Wait(0.35);
         studio.Save("jump");
 
+        var cameras = CameraManager.instance;
+        float closestZoom = cameras.zoomLimitMax;
+        cameras.zoomLimitMax = cameras.zoomLimitMin;
+        game.Wait(3);
+        var lowest = AppendTile(0.3f, TileManager.TileHigh.lowest);
+        game.WaitUntil(() => lowest.bounds.xMin - princess.position.X < 1600);
+        studio.Save("widest");
+        cameras.zoomLimitMax = closestZoom;
+
         Give(ItemController.ItemType.wing);
         game.Wait(2);
         studio.Save("flight");
 
         game.WaitUntil(() => !princess.isFlying && princess.IsGrounded);
         CompleteMission();
-        game.WaitUntil(() => director.prince.curState == PrinceController.PrinceState.fear);
+        game.WaitUntil(() => !princess.Hit() && director.kickPrinceCount >= 2);
         studio.Save("prince");
     }
 }

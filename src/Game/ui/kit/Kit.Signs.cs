@@ -7,7 +7,7 @@ public static partial class Kit
     /// <summary>The game's name between rose vines, about 1120 by 180.</summary>
     public static SceneObject Logo(string name) =>
         Node(name)
-            .Size(720, 180)
+            .Size(760, 180)
             .Children(LogoVine("Left", 0), LogoVine("Right", 1).Scaled(-1, 1))
             .Children(Label("Text", Theme.TITLE.Sized(142) with { outline = 0.075f }, GAME_NAME));
 

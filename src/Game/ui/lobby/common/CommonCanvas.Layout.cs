@@ -17,11 +17,11 @@ public partial class CommonCanvas
     // The logo settles where the lobby has its own, and hands over to it.
     private static SceneObject Splash() =>
         Area("Splash")
-            .Children(Decal("Night", "black_out_night").Stretch(), Logo("Logo").Center(0, MainCanvas.LOGO_HEIGHT))
+            .Children(Decal("Night", "black_out_night").Stretch(), Logo("Logo").Scaled(MainCanvas.LOGO_SCALE).Center(0, MainCanvas.LOGO_HEIGHT))
             .Playing(
                 new AnimatorClip(0.8f)
                     .Key("Night", "alpha", ".4:1 .8:0")
-                    .Key("Logo", "scale", "0:1.2 .35:1.4/out .68:1/inout")
+                    .Key("Logo", "scale", "0:1.35 .35:1.6/out .68:1/inout")
                     .Key("Logo", "y", ".35:-200 .68:0/inout")
                     .Key("", "active", "0:1 .99:0")
             );

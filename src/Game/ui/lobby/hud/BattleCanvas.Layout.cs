@@ -12,13 +12,13 @@ public partial class BattleCanvas
         {
             iconTripleJump = Assets.Sprite("hud_icon_triple_jump"),
             iconMissileDefense = Assets.Sprite("hud_icon_missile_defense"),
-            iconMagnet = Assets.Sprite("hud_icon_magnet"),
-            iconPowerup = Assets.Sprite("hud_icon_power"),
-            iconWing = Assets.Sprite("hud_icon_wing"),
-            iconShield = Assets.Sprite("hud_icon_shield"),
+            iconMagnet = Assets.Sprite("item_magnet"),
+            iconPowerup = Assets.Sprite("item_power"),
+            iconWing = Assets.Sprite("item_wing"),
+            iconShield = Assets.Sprite("item_shield"),
             iconHealth = Assets.Sprite("hud_icon_health"),
-            iconApple = Assets.Sprite("hud_icon_apple"),
-            iconPoisonApple = Assets.Sprite("hud_icon_poison_apple"),
+            iconApple = Assets.Sprite("item_apple"),
+            iconPoisonApple = Assets.Sprite("item_apple_poison"),
         };
         return ScreenRoot("BattleCanvas")
             .With(hud)
@@ -108,8 +108,8 @@ public partial class BattleCanvas
                     .Right(-2, 1)
                     .As(out _imgSpecialAbilityIconGroup)
                     .Children(
-                        Icon("FlightCharge", "hud_icon_wing", 64),
-                        Icon("SpecialAtk", "hud_icon_power", 64),
+                        Icon("FlightCharge", "item_wing", 64),
+                        Icon("SpecialAtk", "item_power", 64),
                         Icon("Phoenix Chicken", "hud_icon_roast", 64)
                     )
             );

@@ -5,8 +5,9 @@ public partial class MainCanvas
 {
     /// <summary>How far above the screen's middle the logo hangs.</summary>
     public const float LOGO_HEIGHT = 200;
+    public const float LOGO_SCALE = 0.84f;
 
-    private const float MENU_PITCH = 236;
+    private const float MENU_PITCH = 244;
     private const float MENU_STAGGER = 0.05f;
 
     [ScreenTemplate]
@@ -17,7 +18,7 @@ public partial class MainCanvas
             .With(screen)
             .Children(
                 Blocker("Start").OnClick(screen.OnStartClick).Still().As(out screen._btStart),
-                Logo("Logo").Scaled(0.9f).Center(0, LOGO_HEIGHT),
+                Logo("Logo").Scaled(LOGO_SCALE).Center(0, LOGO_HEIGHT),
                 StartHint().Center(0, 10).As(out screen.tapToStart).Inactive(),
                 screen.StageSign().Top(14).SlideIn(0, 160),
                 screen.Purse().SlideIn(0, 160),
@@ -129,7 +130,7 @@ public partial class MainCanvas
                 .As(out _tAchievement)
                 .Children(NewSeal(out _goNewAchievement), CheckMark(out _goCheckAchievement)),
             MenuButton("Shop", "lobby_shop", Messages.Lobby.shop, OnShopClick).As(out _tShop),
-            MenuButton("StoryBook", "lobby_stages", Messages.Lobby.stages, OnStoryBookClick, Hue.Orange)
+            MenuButton("StoryBook", "lobby_stages", Messages.Lobby.stages, OnStoryBookClick, isGolden: true)
                 .As(out _tStage)
                 .Children(NewSeal(out _goNewStage)),
         ];
@@ -147,13 +148,12 @@ public partial class MainCanvas
         string icon,
         MessageModel caption,
         Action onClick,
-        Hue hue = Hue.Wood
+        bool isGolden = false
     ) =>
-        BlankButton(name, hue, onClick)
-            .Size(224, 128)
+        ListRow(name, isGolden).OnClick(onClick).Size(232, 132)
             .Children(
-                Icon("Icon", icon, 128).Bottom(50),
-                Label("Text", Theme.LIGHT.Sized(30), caption).Size(196, 40).Bottom(20)
+                Icon("Icon", icon, 124).Bottom(58),
+                Label("Text", Theme.HEADING.Sized(30), caption).Size(186, 38).Bottom(23)
             );
 
     private static SceneObject CheckMark(out SceneObject mark) => AlertBadge("Check").As(out mark).Inactive();

@@ -56,7 +56,7 @@ public partial class ResultCanvas
                 Node("saText")
                     .With(wreath, out _saText)
                     .Children(Node("saIcon").At(0, -210).Scaled(0.9f).With(new SkeletonAnimation(), out _saIcon)),
-                Label("Caption", Theme.TITLE.Sized(140), Messages.RunEnd.gameOver).Center(0, -350)
+                Label("Caption", Theme.TITLE.Sized(140), Messages.RunEnd.gameOver).Center(0, -390)
             )
             .Playing(
                 new AnimatorClip(GAME_OVER_SECONDS + 0.2f)

@@ -17,7 +17,10 @@ public partial class CommonCanvas
     // The logo settles where the lobby has its own, and hands over to it.
     private static SceneObject Splash() =>
         Area("Splash")
-            .Children(Decal("Night", "black_out_night").Stretch(), Logo("Logo").Scaled(MainCanvas.LOGO_SCALE).Center(0, MainCanvas.LOGO_HEIGHT))
+            .Children(
+                Decal("Night", "black_out_night").Stretch(),
+                Logo("Logo").Scaled(MainCanvas.LOGO_SCALE).Center(0, MainCanvas.LOGO_HEIGHT)
+            )
             .Playing(
                 new AnimatorClip(0.8f)
                     .Key("Night", "alpha", ".4:1 .8:0")

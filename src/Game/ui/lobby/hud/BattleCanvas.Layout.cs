@@ -28,7 +28,7 @@ public partial class BattleCanvas
                 Banner("Thornwhirl", Messages.Hud.princeTime).As(out hud._thornwhirlObj).Inactive(),
                 hud.Health().SlideIn(-560, 0),
                 hud.Tallies().SlideIn(0, 180),
-                hud.Combo().Anchor(0, 1, 400, -330).Pivot(0.5f, 0.5f).Inactive(),
+                hud.Combo().Anchor(0, 1, 646, -100).Pivot(0.5f, 0.5f).Inactive(),
                 hud.Notice().Center(0, 320).As(out hud._rtNotice).Inactive(),
                 hud.Zones().SlideIn(0, -260)
             );
@@ -43,7 +43,7 @@ public partial class BattleCanvas
                     .Children(Icon("Icon (Template)", null, 64).PopIn().As(out _imgIconTemplate).Inactive()),
                 SpecialAbility().TopLeft(130, 102).As(out _goSpecialAbilityGroup).Inactive(),
                 Gauge("PlayerGauge", Hue.Blue, 260, 56)
-                    .TopLeft(560, 46)
+                    .TopLeft(50, 256)
                     .As("Progress", out _imgGaugeBar)
                     .As("Text", out _textGaugeValue)
                     .Children(Icon("Icon", null, 64).Left(-24).As(out _imgGaugeIcon))
@@ -143,7 +143,7 @@ public partial class BattleCanvas
             );
 
     private SceneObject Combo() =>
-        Icon("Combo", "hud_combo", 190)
+        Icon("Combo", "hud_combo", 180)
             .Turned(8)
             .Jolting(1.35f, out _comboJolt)
             .Children(

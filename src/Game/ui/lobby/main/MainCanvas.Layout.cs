@@ -18,7 +18,7 @@ public partial class MainCanvas
             .With(screen)
             .Children(
                 Blocker("Start").OnClick(screen.OnStartClick).Still().As(out screen._btStart),
-                Logo("Logo").Scaled(LOGO_SCALE).Center(0, LOGO_HEIGHT),
+                Logo("Logo").Scaled(LOGO_SCALE).Center(0, LOGO_HEIGHT).As(out screen._goLogo),
                 StartHint().Center(0, 10).As(out screen.tapToStart).Inactive(),
                 screen.StageSign().Top(14).SlideIn(0, 160),
                 screen.Purse().SlideIn(0, 160),
@@ -35,8 +35,11 @@ public partial class MainCanvas
             .Size(0)
             .PopIn()
             .Children(
-                Label("Text", Theme.LIGHT.Sized(64), Messages.Lobby.start).Throbbing(0.04f),
-                Keycap("Key", "Space", 150).Center(0, -76)
+                Node("Hint")
+                    .Children(
+                        Label("Text", Theme.LIGHT.Sized(64), Messages.Lobby.start).Throbbing(0.04f),
+                        Keycap("Key", "Space", 150).Center(0, -76)
+                    )
             );
 
     private SceneObject StageSign() =>
@@ -150,7 +153,9 @@ public partial class MainCanvas
         Action onClick,
         bool isGolden = false
     ) =>
-        ListRow(name, isGolden).OnClick(onClick).Size(232, 132)
+        ListRow(name, isGolden)
+            .OnClick(onClick)
+            .Size(232, 132)
             .Children(
                 Icon("Icon", icon, 124).Bottom(58),
                 Label("Text", Theme.HEADING.Sized(30), caption).Size(186, 38).Bottom(23)

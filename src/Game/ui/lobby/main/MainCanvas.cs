@@ -18,6 +18,7 @@ public partial class MainCanvas : CanvasScript
 
     private float _startDisabledTime;
     private Button _btStart = null!;
+    private SceneObject _goLogo = null!;
     private AnimationController _vfxBonusIcon = null!;
     private bool _isLockedMainButton;
 
@@ -109,7 +110,7 @@ public partial class MainCanvas : CanvasScript
         var top = Manager.ux.canvas.topCanvasScript;
         if (canvasScript is IntroCanvas)
             GameManager.instance.paused = top is IntroCanvas;
-        _goCharacterInfo.SetActive(canvasScript is MainCanvas || top is TutorialGuideCanvas or MainCanvas);
+        ShowFrontispiece(canvasScript is MainCanvas || top is TutorialGuideCanvas or MainCanvas);
         if (TutorialGate.OutsideTutorial() && Manager.achievement.isNeededResetAchievement())
             Alert.Show(Messages.Main.reloadByDate, hideCallback: _ => Reload());
         UpdateNewCheck();
@@ -157,6 +158,15 @@ public partial class MainCanvas : CanvasScript
         if (userData.advertiseRewardStored)
             Manager.advertise.ReceiveAdResult();
         Manager.push.PushUpdate();
+    }
+
+    /// <summary>What would show through another screen's backdrop and muddle its title.</summary>
+    private void ShowFrontispiece(bool isShown)
+    {
+        _goCharacterInfo.SetActive(isShown);
+        _goLogo.SetActive(isShown);
+        sceneObject.Show("Stage", isShown);
+        tapToStart.Show("Hint", isShown);
     }
 
     private void StopListening()

@@ -158,7 +158,7 @@ public partial class ResultCanvas
                 Node("Petals").Size(0).Top().Children(Assets.Effect("ui_petals")).As(out _goResultVfx).Inactive(),
                 Node("LevelUp")
                     .Size(0)
-                    .Center(750, -110)
+                    .Center(770, -150)
                     .Turned(-10)
                     .Children(
                         Rays("Rays", 380),

@@ -13,6 +13,7 @@ public partial class RewardCanvas
             .With(screen)
             .Children(
                 Backdrop(),
+                Decal("Gloom", "kit_dim").Stretch(-8),
                 Node("Deco")
                     .Size(0)
                     .Center(0, CHEST_MOUTH)

@@ -113,8 +113,7 @@ public partial class ResultCanvas
                             out _goResultTextVfx1
                         ),
                         Counter(
-                            "Exp",
-                            "lobby_level",
+                            "Exp", "kit_star",
                             Messages.RunEnd.exp,
                             2,
                             Theme.GLINT_AMOUNT,

@@ -50,6 +50,10 @@ internal static class HudShots
         game.WaitForResult();
         game.Wait(2.1);
         studio.Save();
+
+        game.Tap("Share");
+        game.Wait(0.2);
+        studio.Save(Texture.Decode("Shared", File.ReadAllBytes(Application.dataFolder.PathOf("screenshot.png")))!, "shared");
     }
 
     [Shot]

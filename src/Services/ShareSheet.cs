@@ -8,6 +8,12 @@ public sealed class ShareSheet(IServiceScreens screens, IShell shell) : IShareSh
             text,
             imagePath,
             copyText: () => shell.CopyText(text),
-            openFolder: () => shell.Open(new Uri(Path.GetDirectoryName(Path.GetFullPath(imagePath))!).AbsoluteUri)
+            openFolder: () => OpenFolderOf(imagePath)
         );
+
+    private void OpenFolderOf(string path)
+    {
+        if (path != "")
+            shell.Open(new Uri(Path.GetDirectoryName(Path.GetFullPath(path))!).AbsoluteUri);
+    }
 }

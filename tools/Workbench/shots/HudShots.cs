@@ -53,7 +53,10 @@ internal static class HudShots
 
         game.Tap("Share");
         game.Wait(0.2);
-        studio.Save(Texture.Decode("Shared", File.ReadAllBytes(Application.dataFolder.PathOf("screenshot.png")))!, "shared");
+        studio.Save(
+            Texture.Decode("Shared", File.ReadAllBytes(Application.dataFolder.PathOf("screenshot.png")))!,
+            "shared"
+        );
     }
 
     [Shot]

@@ -102,12 +102,11 @@ public partial class StatManager
             ? Math.Max(0, characterId) * KEYS_PER_GROUP
             : config.characterId * KEYS_PER_GROUP + config.skinIndex;
 
-    private static int GetConvertedKey(ConfigMount? config) =>
-        config == null ? UserDataManager.NONE : config.mountGroupId * KEYS_PER_GROUP + config.mountIndex;
+    private static int GetConvertedKey(ConfigMount? config) => config == null ? UserDataManager.NONE : config.GetKey();
 
     private static ConfigSkin? FindSkinByKey(int key) =>
         key == UserDataManager.NONE ? null : ConfigSkin.Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP);
 
     private static ConfigMount? FindMountByKey(int key) =>
-        key == UserDataManager.NONE ? null : ConfigMount.Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP);
+        key == UserDataManager.NONE ? null : ConfigMount.FindByKey(key);
 }

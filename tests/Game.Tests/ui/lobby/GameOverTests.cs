@@ -64,5 +64,8 @@ public class GameOverTests : LoopScenario
 
     /// <summary>The numbers of the shown panels' types.</summary>
     private static string Offers(GameOverCanvas screen) =>
-        string.Join(' ', screen.sceneObject.Child("Panels").children.Where(item => item.activeInScene).Select(item => item.name[5]));
+        string.Join(
+            ' ',
+            screen.sceneObject.Child("Panels").children.Where(item => item.activeInScene).Select(item => item.name[5])
+        );
 }

@@ -19,7 +19,12 @@ public class HudTests : LoopScenario
 
         bool hasJumped = princess.position.Y > ground + 20;
         bool isRecovering = !princess.Hit();
-        Assert.Equal(action, hasJumped ? "jump" : isRecovering ? "attack" : "nothing");
+        Assert.Equal(
+            action,
+            hasJumped ? "jump"
+                : isRecovering ? "attack"
+                : "nothing"
+        );
         Assert.Equal(action != "nothing", director.gameOverFlags.controlledAfterStart);
         Assert.Equal(rightHanded, hud.sceneObject.Child("Zones/Jump").x < hud.sceneObject.Child("Zones/Hit").x);
     }

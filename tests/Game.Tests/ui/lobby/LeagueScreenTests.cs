@@ -14,7 +14,10 @@ public class LeagueScreenTests : LoopScenario
     {
         var lobby = Launch(() => data.rankByLeague = SampleLeague.Running(players, myRank));
 
-        Assert.Equal(ranks, string.Join(' ', Rows(lobby, "Ranking/Frame").Select(row => TextAt(row.rect, "Rank/Text"))));
+        Assert.Equal(
+            ranks,
+            string.Join(' ', Rows(lobby, "Ranking/Frame").Select(row => TextAt(row.rect, "Rank/Text")))
+        );
         Assert.Equal(ranks == "", IsShown(lobby, "Ranking/Default"));
     }
 
@@ -51,7 +54,11 @@ public class LeagueScreenTests : LoopScenario
 
         Assert.True(IsShown(mine, "Bg/Self") && IsShown(mine, "Rank/2nd") && !IsShown(mine, "Rank/1st"));
         Assert.Equal(
-            [ConfigSkin.Find(0, 2)!.thumbnailSprite, Assets.Sprite("league_slot"), ConfigMount.Find(2, 1)!.thumbnailSprite],
+            [
+                ConfigSkin.Find(0, 2)!.thumbnailSprite,
+                Assets.Sprite("league_slot"),
+                ConfigMount.Find(2, 1)!.thumbnailSprite,
+            ],
             Rows(mine, "UserItem")[..3].Select(slot => slot.Child("Thumbnail").Require<Image>().sprite)
         );
         Assert.Equal("Disabled", Rows(mine, "UserItem")[3].name);

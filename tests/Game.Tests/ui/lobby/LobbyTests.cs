@@ -69,7 +69,10 @@ public class LobbyTests : LoopScenario
         Assert.False(lobby.StartGame());
 
         game.WaitUntil(() => game.CanTap("Close"));
-        Assert.Equal(("12000", "+2", 0), (TextAt(chest, "Reward/Gold"), TextAt(chest, "Reward/Token/Text"), data.glint));
+        Assert.Equal(
+            ("12000", "+2", 0),
+            (TextAt(chest, "Reward/Gold"), TextAt(chest, "Reward/Token/Text"), data.glint)
+        );
         game.Tap("Close");
         game.WaitForLobby();
         Assert.Equal((2, false), (data.glint, director.paused));

@@ -23,7 +23,8 @@ public abstract class LoopScenario : IDisposable, IShareSheet
     void IShareSheet.Share(string text, string imagePath, string mimeType, string chooserTitle) =>
         shares.Add((text, imagePath));
 
-    protected static string TextAt(Component screen, string path) => screen.sceneObject.Child(path).Require<Text>().text;
+    protected static string TextAt(Component screen, string path) =>
+        screen.sceneObject.Child(path).Require<Text>().text;
 
     protected static bool IsShown(Component screen, string path) => screen.sceneObject.Child(path).activeInScene;
 
@@ -31,7 +32,13 @@ public abstract class LoopScenario : IDisposable, IShareSheet
     protected MainCanvas Launch(Action? profile = null)
     {
         _game?.Dispose();
-        var platform = new Platform { ads = services, analytics = services, web = services, shareSheet = this };
+        var platform = new Platform
+        {
+            ads = services,
+            analytics = services,
+            web = services,
+            shareSheet = this,
+        };
         _game = new GameDriver(Profiles.Beginner(profile) with { clock = clock, platform = platform });
         return game.WaitUntilOpen<MainCanvas>();
     }

@@ -11,12 +11,44 @@ public class ResultTests : LoopScenario
     {
         (GameManager.GameOverFlags run, string endings)[] cases =
         [
-            (new() { lastDamageType = Fall, lastJumpCount = 3, distanceFromLastFallLocation = 49 }, "1 8"),
-            (new() { lastDamageType = Fall, lastJumpCount = 2, distanceFromLastFallLocation = 50 }, ""),
-            (new() { lastDamageType = Fall, lastJumpGetCoinCount = 4, lastDamageTrapIndex = TrapController.TrapSettingType.Fall }, "10 3"),
+            (
+                new()
+                {
+                    lastDamageType = Fall,
+                    lastJumpCount = 3,
+                    distanceFromLastFallLocation = 49,
+                },
+                "1 8"
+            ),
+            (
+                new()
+                {
+                    lastDamageType = Fall,
+                    lastJumpCount = 2,
+                    distanceFromLastFallLocation = 50,
+                },
+                ""
+            ),
+            (
+                new()
+                {
+                    lastDamageType = Fall,
+                    lastJumpGetCoinCount = 4,
+                    lastDamageTrapIndex = TrapController.TrapSettingType.Fall,
+                },
+                "10 3"
+            ),
             (new() { lastDamageType = Trap_Missle, lastJumpGetCoinCount = 1 }, "4 0"),
             (new() { lastDamageType = Trap_Missle, lastJumpGetCoinCount = 2 }, "0"),
-            (new() { lastDamageType = Enemy, lastDamageEnemyIndex = 11, personalRecordUpdate = true }, "2 6 7"),
+            (
+                new()
+                {
+                    lastDamageType = Enemy,
+                    lastDamageEnemyIndex = 11,
+                    personalRecordUpdate = true,
+                },
+                "2 6 7"
+            ),
             (new() { lastDamageType = Enemy, stageMeter = 1000 }, "7 5"),
             (new() { stageMeter = 1000, contactPrinceAfterStart = true }, ""),
         ];
@@ -47,7 +79,10 @@ public class ResultTests : LoopScenario
 
         string[] settled = ["5", "45", "345", "2345"];
         Assert.Equal(["0", .. settled.SelectMany(tail => "123456789".Select(digit => digit + tail)), "12345"], shown);
-        Assert.Equal(("24", ""), (TextAt(result, PAGE + "Reward/Exp/Value"), TextAt(result, PAGE + "Reward/ExtraGold")));
+        Assert.Equal(
+            ("24", ""),
+            (TextAt(result, PAGE + "Reward/Exp/Value"), TextAt(result, PAGE + "Reward/ExtraGold"))
+        );
     }
 
     [Fact]
@@ -58,7 +93,10 @@ public class ResultTests : LoopScenario
 
         var (text, path) = Assert.Single(shares);
         Assert.Equal(Application.dataFolder.PathOf("screenshot.png"), path);
-        Assert.StartsWith($"{TextAt(result, PAGE + "Banner/Text")}\n{TextAt(result, PAGE + "Message/Text")}\n#Thornwhirl", text);
+        Assert.StartsWith(
+            $"{TextAt(result, PAGE + "Banner/Text")}\n{TextAt(result, PAGE + "Message/Text")}\n#Thornwhirl",
+            text
+        );
         var picture = Texture.Decode("Shared", File.ReadAllBytes(path))!;
         Assert.Equal(result.sceneObject.Child(PAGE[..^1]).rect.size, new Vector2(picture.width, picture.height));
     }

@@ -4,6 +4,7 @@ namespace Thornwhirl.Game;
 [ConfigModel("Mount")]
 public class ConfigMount : ConfigCollectible
 {
+    private const int KEYS_PER_GROUP = 1000;
     private const int TUTORIAL_REWARD_GROUP = 0;
     private const int TUTORIAL_REWARD_INDEX = 4;
 
@@ -35,6 +36,11 @@ public class ConfigMount : ConfigCollectible
 
     /// <summary>Finds hidden mounts too.</summary>
     public static ConfigMount? Find(int groupId, int mountIndex) => _byIndex.Find(groupId, mountIndex);
+
+    public static ConfigMount? FindByKey(int key) => Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP);
+
+    /// <summary>Its group and index as the one number by which it is stored and sent.</summary>
+    public int GetKey() => mountGroupId * KEYS_PER_GROUP + mountIndex;
 
     public static ConfigMount? Find(string productId) =>
         Manager.config.mount.Find(mount => mount.productId == productId && !mount.isHidden);

@@ -7,7 +7,6 @@ namespace Thornwhirl.Game;
 /// <summary>The whole table of the running league.</summary>
 public partial class RankingPopupCanvas : CanvasScript
 {
-    private const int KEYS_PER_GROUP = 1000;
     private static readonly Vector2 THUMBNAIL_SIZE = new(75, 74);
 
     private SceneObject _tPersonalInfoTemplate = null!;
@@ -74,7 +73,7 @@ public partial class RankingPopupCanvas : CanvasScript
         }
         var culture = CultureInfo.InvariantCulture;
         bool isKey = int.TryParse(Convert.ToString(companion.id, culture), culture, out int key);
-        AddSlot(slots, isKey ? ConfigMount.Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP) : null);
+        AddSlot(slots, isKey ? ConfigMount.FindByKey(key) : null);
     }
 
     private static void AddSlot(SceneObject slots, ConfigCollectible? item)

@@ -6,7 +6,6 @@ public partial class ResultCanvas
 {
     public const int defaultId = 10000;
 
-    private const int KEYS_PER_GROUP = 1000;
     private const int NONE = -1;
     private static readonly string achievementIdFormatter = BuildSettings.applicationId + ".achievement.gameover.";
 
@@ -80,7 +79,5 @@ public partial class ResultCanvas
     }
 
     private static (int id, int level) Describe(ConfigMount? mount) =>
-        mount is null
-            ? (NONE, NONE)
-            : (mount.mountGroupId * KEYS_PER_GROUP + mount.mountIndex, Manager.stat.GetMountLevel(mount));
+        mount is null ? (NONE, NONE) : (mount.GetKey(), Manager.stat.GetMountLevel(mount));
 }

@@ -113,7 +113,8 @@ public partial class ResultCanvas
                             out _goResultTextVfx1
                         ),
                         Counter(
-                            "Exp", "kit_star",
+                            "Exp",
+                            "kit_star",
                             Messages.RunEnd.exp,
                             2,
                             Theme.GLINT_AMOUNT,

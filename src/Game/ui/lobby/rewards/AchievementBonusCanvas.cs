@@ -58,7 +58,7 @@ public class AchievementBonusCanvas : CanvasScript
                 Node("RewardInfo").Children(Icon("Icon", null, 80).Left(26, 3)),
                 Node("Text")
                     .Children(
-                        Label("RewardName", Theme.HEADING.Sized(30)).Size(320, 76).Left(118, 3).AlignLeft(),
+                        Label("RewardName", Theme.HEADING.Sized(30)).Size(330, 44).Left(118, 3).AlignLeft(),
                         Label("RewardValue", Theme.ACCENT.Sized(38)).Size(140, 50).Right(32, 3).AlignRight()
                     )
             );

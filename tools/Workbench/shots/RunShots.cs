@@ -77,6 +77,16 @@ internal static class RunShots
         game.WaitUntil(() => !princess.Hit() && !princess.IsPrinceTime());
         game.Wait(0.35);
         studio.Save("goodbye");
+
+        // Alone, he is sent off with a last kick.
+        do
+        {
+            game.Wait(3);
+            CompleteMission();
+            game.WaitUntil(() => !princess.Hit() && !princess.IsPrinceTime());
+        } while (director.prince.GetOtherPrincess() is not null);
+        game.Wait(0.4);
+        studio.Save("last-kick");
     }
 
     private static GameDriver Start(Studio studio, Action profile)

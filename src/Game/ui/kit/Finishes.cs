@@ -17,6 +17,13 @@ public static class Finishes
         return node;
     }
 
+    /// <summary>Makes a button the greyed face that stands in for one that cannot be used.</summary>
+    public static SceneObject Disabled(this SceneObject node)
+    {
+        node.Require<Button>().interactable = false;
+        return node;
+    }
+
     public static SceneObject Tinted(this SceneObject node, Color color)
     {
         node.Require<Graphic>().color = color;

@@ -51,7 +51,7 @@ public partial class RankingManager : Component
             _dictRanking[stage] = reply;
         }
         if (_dictRanking.TryGetValue(stage, out var latest))
-            Manager.ux.canvas.Get<StagePopupCanvas>()?.UpdateRanking(latest.ranking);
+            Manager.ux.canvas.Get<StagePopupCanvas>()?.UpdateRanking(stage, latest.ranking);
     }
 
     private void OnRecvAdminRecovery(string text, string? error, RequestBase request)

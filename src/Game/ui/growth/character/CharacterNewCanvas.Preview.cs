@@ -1,0 +1,39 @@
+namespace Thornwhirl.Game;
+
+public partial class CharacterNewCanvas
+{
+    private SkeletonAnimation _saPrincess = null!;
+    private SkeletonAnimation _saMount = null!;
+    private SkeletonAnimation _saPet1 = null!;
+    private SkeletonAnimation _saPet2 = null!;
+
+    public void UpdateAnimation()
+    {
+        SetPrincessSkeletone(stat.GetCharacterSkin(shownId));
+        SetMountSkeletone(stat.GetCharacterMount(shownId));
+        foreach (var slot in Enum.GetValues<Pets>())
+            SetPetSkeleton(stat.GetCharacterPet(shownId, slot), slot);
+    }
+
+    public void SetPrincessSkeletone(ConfigSkin? selectedSkin) =>
+        _saPrincess.ShowSkin(selectedSkin, stat.GetCharacterMount(shownId) is null ? RigPreview.RUN : RigPreview.RIDE);
+
+    public void SetMountSkeletone(ConfigMount? selectedMount) => _saMount.ShowMount(selectedMount);
+
+    public void SetPetSkeleton(ConfigMount? selectedPet, Pets petSlot) =>
+        (petSlot == Pets.firstPet ? _saPet1 : _saPet2).ShowMount(selectedPet, isPet: true);
+
+    public void Align() => _saPrincess.SeatOn(_saMount);
+
+    // By now both skeletons have moved, so she does not trail the saddle by a frame.
+    protected override void OnAfterFrame() => Align();
+
+    private void FindPreviews()
+    {
+        var area = _tMidArea.Child("PrincessArea/skeletonArea");
+        _saPrincess = area.Child("Rider").Require<SkeletonAnimation>();
+        _saMount = area.Child("Mount").Require<SkeletonAnimation>();
+        _saPet1 = area.Child("Pet1").Require<SkeletonAnimation>();
+        _saPet2 = area.Child("Pet2").Require<SkeletonAnimation>();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Thornwhirl.Game;
+
+public partial class StagePopupCanvas
+{
+    private const float WIDTH = 1600;
+    private const float HEIGHT = 890;
+    private const float FRAME_Y = -30;
+    private const float MARGIN = 84;
+    private const float COLUMN_WIDTH = 430;
+    private const float LIST_LEFT = 540;
+    private const float LIST_TOP = 176;
+
+    [ScreenTemplate]
+    private static SceneObject Layout()
+    {
+        var popup = new StagePopupCanvas();
+        return ScreenRoot("StagePopupCanvas")
+            .With(popup)
+            .Children(
+                Backdrop(),
+                PopupFrame("Frame", WIDTH, HEIGHT, title: default, popup.OnCloseClick).Center(0, FRAME_Y),
+                OverFrame("Title").Children(Introduction()),
+                OverFrame("Contents")
+                    .Children(
+                        Inset("Hollow")
+                            .Stretch(LIST_LEFT, LIST_TOP, MARGIN - 8, 78)
+                            .Children(Icon("Watermark", "kit_trophy", 220).Tinted(Theme.FADED.WithAlpha(0.2f))),
+                        ScrollList("Scroll View", 2, MissionRow(), RankingRow().As(out popup._goRankingItemTemplate))
+                            .Stretch(LIST_LEFT + 4, LIST_TOP + 6, MARGIN + 12, 84),
+                        TextButton("Go", Hue.Green, Messages.StageCard.go, popup.OnClickGo, "kit_play")
+                            .Size(COLUMN_WIDTH, 124)
+                            .BottomLeft(MARGIN, 74)
+                    )
+            );
+    }
+
+    private static SceneObject OverFrame(string name) => Node(name).Size(WIDTH, HEIGHT).Center(0, FRAME_Y);
+
+    private static SceneObject[] Introduction() =>
+        [
+            Decal("Banner", "kit_banner").Size(940, 140).Top(-52),
+            Label("StageTitle", Theme.LIGHT.Sized(60)).Size(720, 76).Top(-36),
+            StagePicture.Layout("Picture", COLUMN_WIDTH, 310).TopLeft(MARGIN, 100),
+            Note("StageDescription")
+                .Size(COLUMN_WIDTH, 176)
+                .TopLeft(MARGIN, 420)
+                .Children(Label("Text", Theme.BODY).Stretch(28, 18, 28, 22)),
+            Inset("OptimumLevel")
+                .Size(COLUMN_WIDTH - 12, 80)
+                .TopLeft(MARGIN + 6, 604)
+                .Children(
+                    Icon("Icon", "kit_crown", 62).Left(18),
+                    Label("Label", Theme.ACCENT.Sized(27), Messages.Stage.recommendLevel).Stretch(96, 6, 130, 6).AlignLeft(),
+                    Well("LevelNumber").Size(110, 58).Right(14).Children(Label("Text", Theme.GOLD_AMOUNT.Sized(42)).Center(0, 2))
+                ),
+            Node("Tab")
+                .Row(6)
+                .TopLeft(LIST_LEFT + 20, LIST_TOP - 78)
+                .Children(
+                    TopTab("Active (Template)", true).Size(330, 80).Inactive(),
+                    TopTab("Inactive (Template)", false).Size(330, 80).Inactive()
+                ),
+        ];
+
+    private static SceneObject MissionRow() =>
+        ListRow("MissionItem (Template)")
+            .Height(199)
+            .Children(
+                Inset("Thumbnail")
+                    .Size(150, 144)
+                    .Left(26, 4)
+                    .Children(
+                        MissionKind("Once", "stage_mission_once", Messages.StageCard.once),
+                        MissionKind("Total", "kit_scroll", Messages.StageCard.total)
+                    ),
+                Label("MissionName", Theme.HEADING.Sized(40)).Size(560, 56).TopLeft(198, 32).AlignLeft(),
+                Gauge("ProcessGage", Hue.Green, 570, 62).BottomLeft(192, 38).Part("Progress", bar => bar.Named("GageBar")),
+                Icon("Unearned", "kit_star_off", 116).Right(40, 4),
+                Icon("Complete", "kit_star", 128).Right(34, 4).Children(Icon("Check", "kit_check", 64).BottomRight(-8, -2))
+            )
+            .Inactive();
+
+    private static SceneObject MissionKind(string name, string icon, MessageModel caption) =>
+        Area(name)
+            .Children(Icon("Icon", icon, 92).Top(10), Label("Text", Theme.ACCENT.Sized(24), caption).Size(134, 32).Bottom(8));
+
+    private static SceneObject RankingRow() =>
+        Node("RankingItem (Template)")
+            .Height(120)
+            .Children(
+                Area("Bg").Children(ListRow("My", isGolden: true).Stretch(), ListRow("Others").Stretch()),
+                Label("Rank", Theme.TITLE.Sized(52)).Size(86, 66).Left(22, 4),
+                Node("UserInfo")
+                    .Size(320, 76)
+                    .Left(120, 4)
+                    .Children(
+                        Label("UserName", Theme.HEADING.Sized(32)).Size(320, 42).TopLeft().AlignLeft().Plain(),
+                        Label("UserLevel", Theme.ACCENT.Sized(25), "Lv.")
+                            .BottomLeft(0, 4)
+                            .Children(Label("Text", Theme.ACCENT.Sized(25)).Size(120, 32).Left(38).AlignLeft().Plain())
+                    ),
+                Node("UserItem")
+                    .Row(4)
+                    .Left(448, 4)
+                    .Children(
+                        Node("Active (Template)").Size(66).Children(Sunburst("Background", Hue.Blue).Size(66)).Inactive(),
+                        Inset("Disabled (Template)").Size(66).Inactive()
+                    ),
+                Label("Score", Theme.HEADING).Size(176, 56).Right(30, 4).AlignRight()
+            )
+            .Inactive();
+}

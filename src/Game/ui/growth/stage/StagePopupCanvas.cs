@@ -1,0 +1,127 @@
+namespace Thornwhirl.Game;
+
+/// <summary>The stage that <see cref="StageCanvas2"/> has selected: its missions, its ranking and the way to start it.</summary>
+public partial class StagePopupCanvas : CanvasScript
+{
+    private const int COUNTED_IN_ONE_RUN = 1;
+
+    private StagePopupSubTab _stagePopupSubTab;
+    private SceneObject _tTitle = null!;
+    private SceneObject _tContents = null!;
+    private SceneObject _goSubTabActiveTemplate = null!;
+    private SceneObject _goSubTabInactiveTemplate = null!;
+    private SceneObject _goMissionTemplate = null!;
+    private SceneObject _goRankingItemTemplate = null!;
+    private int _selectedStage = StageProgress.FIRST_STAGE;
+    private ConfigStage _curStage = null!;
+    private bool _startImmediately;
+
+    public enum StagePopupSubTab
+    {
+        Mission,
+        StageRank,
+    }
+
+    private static StageCanvas2 stageScreen => Manager.ux.canvas.Get<StageCanvas2>()!;
+
+    public override void OnCanvasEnabled()
+    {
+        base.OnCanvasEnabled();
+        _selectedStage = stageScreen.GetSelectedStage();
+        _startImmediately = Manager.userData.lastStage == _selectedStage;
+        _curStage = Manager.config.stage[_selectedStage]!;
+        _tTitle.Write("StageTitle", _curStage.name);
+        _tTitle.Write("StageDescription/Text", _curStage.description);
+        _tTitle.Write("OptimumLevel/LevelNumber/Text", _curStage.standardLevel);
+        _tTitle.Child("Picture").Require<StagePicture>().ShowStage(_curStage);
+        UpdateStagePopup();
+    }
+
+    public override void OnEscapeKeyPress()
+    {
+        base.OnEscapeKeyPress();
+        Hide();
+    }
+
+    public void UpdateStagePopup()
+    {
+        UpdateSubTabs();
+        ClearList();
+        if (_stagePopupSubTab == StagePopupSubTab.StageRank)
+            Manager.ranking.RankingGetByStageId(_selectedStage);
+        else
+            UpdateMission();
+    }
+
+    public void UpdateMission()
+    {
+        foreach (int id in _curStage.achievementId)
+        {
+            var mission = Manager.config.achievement[id]!;
+            int progress = StageProgress.ProgressOf(mission);
+            bool isInOneRun = mission.achievementCountTypeId == COUNTED_IN_ONE_RUN;
+            var row = _goMissionTemplate.AddRow(mission.name);
+            row.Show("Complete", StageProgress.IsComplete(id));
+            row.Show("Thumbnail/Once", isInOneRun);
+            row.Show("Thumbnail/Total", !isInOneRun);
+            row.Write("MissionName", mission.name);
+            row.Write("ProcessGage/Text", $"{progress} / {mission.completeValue}");
+            row.Child("ProcessGage/GageBar").Require<Image>().fillAmount = (float)progress / mission.completeValue;
+            Manager.visit.SetForNewAchievement(id, isVisit: true, save: true);
+        }
+    }
+
+    public void OnClickSubTab(StagePopupSubTab subTab)
+    {
+        OnButtonClick();
+        _stagePopupSubTab = subTab;
+        UpdateStagePopup();
+    }
+
+    public void OnClickGo()
+    {
+        OnCloseClick();
+        Manager.instance.isAutoStartTry = true;
+        if (_startImmediately)
+        {
+            Manager.ux.canvas.Get<MainCanvas>()!.AutoStartTry();
+        }
+        else if (Manager.userData.lastStage != _selectedStage)
+        {
+            Manager.userData.lastStage = _selectedStage;
+            GameManager.instance.ReloadScene();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _tTitle = sceneObject.Child("Title");
+        _tContents = sceneObject.Child("Contents");
+        _goSubTabActiveTemplate = _tTitle.Child("Tab/Active (Template)");
+        _goSubTabInactiveTemplate = _tTitle.Child("Tab/Inactive (Template)");
+        _goMissionTemplate = _tContents.Child("Scroll View/Viewport/Content/MissionItem (Template)");
+    }
+
+    private void UpdateSubTabs()
+    {
+        _goSubTabActiveTemplate.ClearRows(_goSubTabInactiveTemplate);
+        foreach (var subTab in Enum.GetValues<StagePopupSubTab>())
+        {
+            var template = subTab == _stagePopupSubTab ? _goSubTabActiveTemplate : _goSubTabInactiveTemplate;
+            var button = template.AddRow(subTab.ToString());
+            button.Write(
+                "Text",
+                subTab == StagePopupSubTab.Mission
+                    ? Messages.Achievement.title
+                    : Messages.StoryBook.StagePanel.stageRanking
+            );
+            button.Listen(() => OnClickSubTab(subTab));
+        }
+    }
+
+    private void ClearList()
+    {
+        _goMissionTemplate.ClearRows(_goRankingItemTemplate);
+        _tContents.Child("Scroll View").Require<ScrollView>().verticalNormalizedPosition = 1;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Thornwhirl.Game;
+
+public partial class ShopItem2
+{
+    private static Shop2Canvas store => Manager.ux.canvas.Get<Shop2Canvas>()!;
+
+    public void OnClickBuy(int itemPrice)
+    {
+        store.OnButtonClick();
+        if (itemType == ShopItemType.Gold && ConfigPurchaseGold.Find(productId) is { } pack)
+        {
+            Spending.Sell(pack.name, productId, pack.price, () => Deliver(pack));
+        }
+        else if (collectible is { } item)
+        {
+            MarkSeen(item);
+            Spending.Sell(item.name, productId, itemPrice, () => Deliver(item));
+        }
+    }
+
+    /// <summary>Tells what the item would do at the grade that a purchase gives.</summary>
+    public void OnClickDetail()
+    {
+        if (collectible is not { } item)
+            return;
+
+        MarkSeen(item);
+        Alert.Show(item.AbilityText(Math.Min(item.Grade() + 1, ConfigCollectible.MAX_GRADE)));
+    }
+
+    private static void Deliver(ConfigPurchaseGold pack)
+    {
+        Manager.userData.AddGold(pack.value, AddGoldType.Purchase);
+        Alert.Show(Messages.Payment.success);
+    }
+
+    private static void Deliver(ConfigCollectible item)
+    {
+        item.Grant(ItemStatus.EarnByPayment);
+        store.UpdateItemStore(isMount: item is ConfigMount);
+        Alert.Show(Messages.Payment.StatusBar.paymentSucceed);
+    }
+
+    private static void MarkSeen(ConfigCollectible item)
+    {
+        if (item is ConfigSkin skin)
+            Manager.visit.SetForNewSkin(skin.characterId, skin.skinIndex, isVisit: true, save: true);
+        else if (item is ConfigMount mount)
+            Manager.visit.SetForNewMount(mount.mountGroupId, mount.mountIndex, isVisit: true, save: true);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Thornwhirl.Game;
+
+public enum ShopItemType
+{
+    Glint,
+    Gold,
+    Skin,
+    Mount,
+    Subscription,
+}

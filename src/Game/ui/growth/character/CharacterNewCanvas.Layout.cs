@@ -24,19 +24,14 @@ public partial class CharacterNewCanvas
     private static SceneObject Layout()
     {
         var screen = new CharacterNewCanvas();
-        return ScreenRoot("CharacterNewCanvas")
-            .With(screen)
-            .Children(
-                Backdrop(),
-                FullFrame("Contents", Messages.Character.title, screen.OnCloseClick, Scenery()),
+        return FramedScreen(screen, FullFrame("Contents", Messages.Character.title, screen.OnCloseClick, Scenery())).Children(
                 Node("LeftMenu")
                     .Width(416)
                     .Left(132)
                     .Tall(PAGE_TOP, PAGE_BOTTOM - 6)
                     .Children(ScrollList("Scroll View", 0, PrincessRow()).Padded(4)),
                 Node("Middle").Width(SCENE_WIDTH).Left(MIDDLE_LEFT).Tall(PAGE_TOP, PAGE_BOTTOM).Children(Stage()),
-                Node("RightMenu").Width(412).Right(172).Tall(PAGE_TOP + 34, PAGE_BOTTOM + 26).Children(Effects(screen)),
-                CurrencyBar()
+                Node("RightMenu").Width(412).Right(172).Tall(PAGE_TOP + 34, PAGE_BOTTOM + 26).Children(Effects(screen))
             );
     }
 

@@ -7,8 +7,6 @@ public partial class CharacterPopupCanvas
     private const float SOLO_SCALE = 1.45f;
     private const float PET_X = 140;
 
-    private static readonly AnimatorClip ARROW_BOB = new AnimatorClip(0.7f, loops: true).Key("", "y", "0 18");
-
     [ScreenTemplate]
     private static SceneObject Layout()
     {
@@ -90,7 +88,7 @@ public partial class CharacterPopupCanvas
             Rig("Pet2", 1.05f).Center(PET_X, -14),
             Node("SelectIcon")
                 .Center()
-                .Children(Icon("Arrow", "kit_arrow", 72).Center(0, 150).Turned(-90).With(new Animator { clip = ARROW_BOB })),
+                .Children(Icon("Arrow", "kit_arrow", 72).Center(0, 150).Turned(-90).Bobbing(18, 0.7f)),
         ];
 
     private static SceneObject RideOff(MessageModel wording, Action onClick) =>

@@ -10,10 +10,7 @@ public partial class StageCanvas2
     private static SceneObject Layout()
     {
         var screen = new StageCanvas2();
-        return ScreenRoot("StageCanvas2")
-            .With(screen)
-            .Children(
-                Backdrop(),
+        return FramedScreen(screen,
                 FullFrame(
                     "Contents",
                     Messages.Stage.title,
@@ -31,8 +28,7 @@ public partial class StageCanvas2
                         RegionEntry("Locked (Template)", isGolden: false, Hue.Grey)
                             .Children(Icon("Lock", "kit_lock", 88).Center(0, 26))
                     )
-                ),
-                CurrencyBar()
+                )
             );
     }
 

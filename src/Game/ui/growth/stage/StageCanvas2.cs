@@ -22,7 +22,7 @@ public partial class StageCanvas2 : CanvasScript
     {
         base.OnCanvasEnabled();
         _goStageTabTemplate.Write("Level/Label", Messages.Stage.recommendLevel);
-        _tStage.Write("FrameTitle/TitleText", Messages.Stage.title);
+        sceneObject.Write("FrameTitle/TitleText", Messages.Stage.title);
         _selectedStage = Manager.userData.lastStage;
         _selectedRegion = StageProgress.RegionOf(_selectedStage);
         foreach (var stage in StageProgress.seenStages)

@@ -89,24 +89,14 @@ public partial class StagePopupCanvas
             .Height(120)
             .Children(
                 Area("Bg").Children(ListRow("My", isGolden: true).Stretch(), ListRow("Others").Stretch()),
-                Label("Rank", Theme.TITLE.Sized(52)).Size(86, 66).Left(22, 4),
-                Node("UserInfo")
-                    .Size(320, 76)
-                    .Left(120, 4)
-                    .Children(
-                        Label("UserName", Theme.HEADING.Sized(32)).Size(320, 42).TopLeft().AlignLeft().Plain(),
-                        Label("UserLevel", Theme.ACCENT.Sized(25), "Lv.")
-                            .BottomLeft(0, 4)
-                            .Children(Label("Text", Theme.ACCENT.Sized(25)).Size(120, 32).Left(38).AlignLeft().Plain())
+                Node("Medal").Size(84).Left(24, 3).Children(League.PLACES.Select((place, i) => Icon(place, $"league_medal_{i + 1}", 84))),
+                Label("Rank", Theme.LIGHT.Sized(38)).Size(64, 48).Left(34, 3),
+                Node("UserInfo").Children(
+                        League.LevelBadge(56).Left(114, 3),
+                        Label("UserName", Theme.HEADING.Sized(32)).Size(270, 44).Left(180, 3).AlignLeft().Plain()
                     ),
-                Node("UserItem")
-                    .Row(4)
-                    .Left(448, 4)
-                    .Children(
-                        Node("Active (Template)").Size(66).Children(Sunburst("Background", Hue.Blue).Size(66)).Inactive(),
-                        Inset("Disabled (Template)").Size(66).Inactive()
-                    ),
-                Label("Score", Theme.HEADING).Size(176, 56).Right(30, 4).AlignRight()
+                RankingSlots.Layout(66).Left(458, 3),
+                Label("Score", Theme.ACCENT.Sized(38)).Size(164, 56).Right(30, 4).AlignRight()
             )
             .Inactive();
 }

@@ -17,10 +17,7 @@ public partial class Shop2Canvas
     private static SceneObject Layout()
     {
         var store = new Shop2Canvas();
-        return ScreenRoot("Shop2Canvas")
-            .With(store)
-            .Children(
-                Backdrop(),
+        return FramedScreen(store,
                 FullFrame(
                     "Contents",
                     Messages.Shop.title,
@@ -28,8 +25,7 @@ public partial class Shop2Canvas
                     Page("StoreArea", besideMenu: true)
                         .Children(Heading(), Inset("Store").Stretch(30, 108, 30, 28).Children(Shelves(store))),
                     SideMenu("LeftMenu", MenuTab("ActiveItem (Template)", true), MenuTab("InactiveItem (Template)", false))
-                ),
-                CurrencyBar(store.OnAddGoldClick, store.OnAddGlintClick)
+                )
             );
     }
 

@@ -9,7 +9,6 @@ public partial class Shop2Canvas : CanvasScript
 {
     private const string SCROLL_VIEW = "StoreArea/Store/Scroll View";
     private const string MENU = "LeftMenu/Scroll View/Viewport/Content/";
-    private const float REFRESH_SECONDS = 1;
 
     private static readonly string[] STORE_NAMES = ["GlintStore", "GoldStore", "SkinStore", "MountStore", "Summon"];
     private static readonly string[] TAB_ICONS = ["Glint", "Gold", "Skin", "Mounts", "Summon"];
@@ -43,7 +42,7 @@ public partial class Shop2Canvas : CanvasScript
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();
-        _tShop.Write("FrameTitle/TitleText", Messages.Shop.title);
+        sceneObject.Write("FrameTitle/TitleText", Messages.Shop.title);
         _selectedShopTab = GetOnCanvasEnabledParam(0, ShopTab.Glint);
         UpdateAll();
         _scheduledUpdateRoutine?.Stop();
@@ -126,10 +125,6 @@ public partial class Shop2Canvas : CanvasScript
         UpdateAll();
     }
 
-    private void OnAddGoldClick() => OnClickTab(ShopTab.Gold);
-
-    private void OnAddGlintClick() => OnClickTab(ShopTab.Glint);
-
     private void UpdateMenu()
     {
         _goShopTabActiveTemplate.ClearRows(_goShopTabInactiveTemplate);
@@ -146,15 +141,12 @@ public partial class Shop2Canvas : CanvasScript
         }
     }
 
-    private IEnumerator DoScheduledUpdate()
-    {
-        while (true)
+    private IEnumerator DoScheduledUpdate() =>
+        Countdown.EverySecond(() =>
         {
             if (_selectedShopTab == ShopTab.Gold)
                 UpdateGoldStore(reload: false);
             else if (_selectedShopTab == ShopTab.Glint)
                 UpdateGlintStore(reload: false);
-            yield return Wait.Seconds(REFRESH_SECONDS);
-        }
-    }
+        });
 }

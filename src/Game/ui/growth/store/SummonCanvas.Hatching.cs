@@ -9,6 +9,8 @@ public partial class SummonCanvas
     private const string EGG_HATCHING = "action_2";
     private const string DRUM_ROLL = "sfx-summon-roll";
     private const string FANFARE = "sfx-summon-reveal";
+    private const float FIRST_STAR_DELAY = 0.6f;
+    private const float STAR_INTERVAL = 0.11f;
 
     private bool _isEggTremblingCompleted;
 
@@ -17,7 +19,10 @@ public partial class SummonCanvas
     {
         bool wasOwned = Manager.userData.GetHasItem(key) != ItemStatus.None;
         int starCount = isTutorial ? TakeTutorialGift() : PayAndCount(key);
-        tStarLevelStarTemplate.Repeat(Math.Min(starCount, ConfigCollectible.MAX_GRADE));
+        tStarLevelStarTemplate.Rebuild(
+            Enumerable.Range(0, Math.Min(starCount, ConfigCollectible.MAX_GRADE)),
+            (star, index) => star.PopIn(FIRST_STAR_DELAY + index * STAR_INTERVAL)
+        );
         bool isDuplicate = wasOwned && starCount > ConfigCollectible.MAX_GRADE;
 
         Manager.userData.summonCount++;

@@ -29,20 +29,20 @@ public partial class SummonCanvas
             .Children(
                 Panel("Glade", "summon_glade").Stretch(-4),
                 Assets.Effect("FX_summon_fireflies"),
-                Effect("FX_reward_rays").Scaled(1.5f).As(out screen._vfxRewardOpenContinue),
+                ScreenEffect("FX_reward_rays", out screen._vfxRewardOpenContinue).At(0, PRIZE_Y).Scaled(1.5f),
                 Picture("Stump", "summon_stump").Center(0, STUMP_Y - 110),
                 Picture("Shadow", "summon_nest").Center(0, STUMP_Y + 14),
                 Egg("Eggs").Center(0, STUMP_Y + 6).Scaled(1.1f),
-                Rig("Skin", PRIZE_SCALE).Center(0, STUMP_Y).With(new PopIn()),
-                Effect("FX_reward_sparkles").Scaled(1.3f).As(out screen._vfxRewardOpenContinue2),
+                Rig("Skin", PRIZE_SCALE).Center(0, STUMP_Y).PopIn(),
+                ScreenEffect("FX_reward_sparkles", out screen._vfxRewardOpenContinue2).At(0, PRIZE_Y).Scaled(1.3f),
                 PriceTag(),
                 Prize(),
                 Node("StarLevel")
                     .Row(-4)
                     .Center(0, STUMP_Y - 116)
-                    .Children(Icon("Star (Template)", "kit_star", 104).With(new PopIn { delay = 0.4f, stagger = 0.14f })),
+                    .Children(Icon("Star (Template)", "kit_star", 104)),
                 Refund(),
-                TextButton("Cancel", Hue.Orange, Messages.Hatching.cancel, screen.OnCloseClick)
+                TextButton("Cancel", Hue.Orange, Messages.Common.cancel, screen.OnCloseClick)
                     .Size(340, 108)
                     .Bottom(BUTTON_BOTTOM, -200),
                 TextButton("Summon", Hue.Green, Messages.Shop.Menu[(int)Shop2Canvas.ShopTab.Summon], screen.OnClickSummon, "kit_egg")
@@ -53,13 +53,9 @@ public partial class SummonCanvas
                     .Size(340, 108)
                     .Bottom(BUTTON_BOTTOM),
                 CurrencyBar(),
-                Effect("FX_summon_burst").As(out screen._vfxRewardOpen)
+                ScreenEffect("FX_summon_burst", out screen._vfxRewardOpen).At(0, PRIZE_Y)
             );
     }
-
-    // The world stands still behind the game-over screen, but the show must go on.
-    private static SceneObject Effect(string name) =>
-        Assets.Effect(name).At(0, PRIZE_Y).With(new AnimationController { ignoreGameTimeScale = true }).Inactive();
 
     private static SceneObject PriceTag() =>
         Label("Gold", Theme.TITLE.Sized(72))
@@ -72,18 +68,18 @@ public partial class SummonCanvas
     private static SceneObject Prize() =>
         Area("Deco")
             .Children(
-                Banner("Name").Size(860, 140).Center(0, 430).With(new PopIn { delay = 0.15f }),
+                Banner("Name").Size(860, 140).Center(0, 430).PopIn(0.15f),
                 Note("Ability")
                     .Size(500, 380)
                     .Center(640, 10)
                     .Turned(-3)
-                    .With(new PopIn { delay = 0.6f })
+                    .PopIn(0.6f)
                     .Children(
                         Label("Effect", Theme.ACCENT.Sized(38)).Size(420, 60).Top(40),
                         Label("Text", Theme.BODY.Sized(30)).Stretch(42, 108, 42, 40),
                         Icon("Pin", "kit_rose", 70).Top(-32)
                     ),
-                Node("New").Size(0).Center(-520, 150).Scaled(2.2f).With(new PopIn { delay = 0.35f }).Children(NewBadge("Seal"))
+                Node("New").Size(0).Center(-520, 150).Scaled(2.2f).PopIn(0.35f).Children(NewBadge("Seal"))
             );
 
     private static SceneObject Refund() =>
@@ -91,7 +87,7 @@ public partial class SummonCanvas
             .Size(400, 240)
             .Center(-620, 10)
             .Turned(4)
-            .With(new PopIn { delay = 0.8f })
+            .PopIn(0.8f)
             .Children(
                 Label("Text", Theme.HEADING.Sized(52).In(Theme.RED), Messages.Hatching.duplicated).Size(330, 70).Top(38),
                 Node("Refund")

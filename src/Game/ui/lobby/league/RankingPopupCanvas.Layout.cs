@@ -55,14 +55,7 @@ public partial class RankingPopupCanvas
                         League.LevelBadge(60).Left(130, 3),
                         Label("UserName", Theme.HEADING.Sized(34)).Size(330, 48).Left(200, 3).AlignLeft().Plain()
                     ),
-                Node("UserItem")
-                    .Size(344, 82)
-                    .Left(540, 3)
-                    .Row(4)
-                    .Children(
-                        Node("Active (Template)").Size(82).Children(Icon("Background", "league_slot", 82)).Inactive(),
-                        Icon("Disabled (Template)", "league_slot_empty", 82).Inactive()
-                    ),
+                RankingSlots.Layout(82).Left(540, 3),
                 Label("Score", Theme.ACCENT.Sized(42)).Size(220, 54).Right(236, 3).AlignRight(),
                 Node("Reward")
                     .Children(Prize("Gold", "kit_coin").Right(26, 23), Prize("Glint", "kit_glint").Right(26, -17))

@@ -1,6 +1,4 @@
-using System.Globalization;
 using static Thornwhirl.Game.RankingManager;
-using Companion = Thornwhirl.Game.RankingManager.RankingRow.RankingInfo.RankingInfoMount;
 
 namespace Thornwhirl.Game;
 
@@ -53,36 +51,6 @@ public partial class RankingPopupCanvas : CanvasScript
         League.MarkPlace(row.Child("Rank"), entry.rank);
         row.Child("Bg/Self").SetActive(entry.me);
         row.Child("Bg/Normal").SetActive(!entry.me);
-
-        var slots = row.Child("UserItem");
-        if (info is { skin_id: >= 0 })
-            AddSlot(slots, ConfigSkin.Find(info.character_id, info.skin_id));
-        else
-            AddEmptySlot(slots);
-        AddSlot(slots, info?.mount);
-        AddSlot(slots, info?.pets?.ElementAtOrDefault(0));
-        AddSlot(slots, info?.pets?.ElementAtOrDefault(1));
+        RankingSlots.Fill(row, info, THUMBNAIL_SIZE);
     }
-
-    private static void AddSlot(SceneObject slots, Companion? companion)
-    {
-        if (companion?.id is null)
-        {
-            AddEmptySlot(slots);
-            return;
-        }
-        var culture = CultureInfo.InvariantCulture;
-        bool isKey = int.TryParse(Convert.ToString(companion.id, culture), culture, out int key);
-        AddSlot(slots, isKey ? ConfigMount.FindByKey(key) : null);
-    }
-
-    private static void AddSlot(SceneObject slots, ConfigCollectible? item)
-    {
-        var picture = slots.Child("Active (Template)").AddRow("Active").Child("Background").AddRow("Thumbnail");
-        picture.rect.size = THUMBNAIL_SIZE;
-        if (item is not null)
-            picture.Require<Image>().sprite = item.thumbnailSprite;
-    }
-
-    private static void AddEmptySlot(SceneObject slots) => slots.Child("Disabled (Template)").AddRow("Disabled");
 }

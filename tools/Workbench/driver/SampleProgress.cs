@@ -17,7 +17,7 @@ public static class SampleProgress
         var record = Manager.achievement.dicAchievementProgress[mission];
         record.Progress = (int)(mission.completeValue * share);
         if (share >= 1)
-            record.state = AchievementProgressResultModel.AchievementCompleteState.waitRewardConfirm;
+            record.completeState = (int)AchievementProgressResultModel.AchievementCompleteState.waitRewardConfirm;
         Manager.achievement.CheckProgressComplete(record);
     }
 

@@ -13,8 +13,9 @@ internal static class StoreShots
             Collect(ConfigSkin.Find(0, 1), 2);
             Collect(ConfigMount.Find(0, 0), 4);
             Collect(ConfigMount.Find(0, 4), 2);
-            Reach(8);
-            Advance(7, 2, 0.6f);
+            Reach(7);
+            Advance(7, 0);
+            Advance(7, 1, 0.6f);
             Manager.userData.lastStage = 7;
         });
 

@@ -4,7 +4,7 @@ public partial class CharacterPopupCanvas
 {
     private const float MARGIN = 84;
     private const float LIST_LEFT = 604;
-    private const float SOLO_SCALE = 1.45f;
+    private const float SOLO_SCALE = 1.32f;
     private const float PET_X = 140;
 
     [ScreenTemplate]
@@ -22,8 +22,8 @@ public partial class CharacterPopupCanvas
                         Messages.Character.Change.title,
                         popup.OnCloseClick,
                         Inset("Hollow").Stretch(LIST_LEFT, 150, MARGIN - 8, 76),
-                        Tab("Clothe", Messages.Character.Status.ability, Messages.Wardrobe.clothHint, Rows(false), Rig("Rider", SOLO_SCALE)),
-                        Tab("Skin", Messages.Wardrobe.look, Messages.Wardrobe.skinHint, Tiles(), Rig("Rider", SOLO_SCALE)),
+                        Tab("Clothe", Messages.Character.Status.ability, Messages.Wardrobe.clothHint, Rows(false), Rig("Rider", SOLO_SCALE).At(-16, 0)),
+                        Tab("Skin", Messages.Wardrobe.look, Messages.Wardrobe.skinHint, Tiles(), Rig("Rider", SOLO_SCALE).At(-16, 0)),
                         Tab("Mount", Messages.Character.Status.mount, Messages.Wardrobe.mountHint, Rows(true), Rig("Vehicle", SOLO_SCALE))
                             .Children(RideOff(Messages.Wardrobe.rideOff, popup.OnRideOffClick)),
                         Tab("Pet", Messages.Wardrobe.pet, Messages.Wardrobe.petHint, Rows(true), Party())
@@ -53,7 +53,16 @@ public partial class CharacterPopupCanvas
             .Inactive();
 
     private static SceneObject Rows(bool hasTraining) =>
-        ScrollList("Scroll View", 4, ChooserRow(new CharacterPopupItem(), Messages.Chooser.busy, hasTraining));
+        ScrollList("Scroll View", 4, ChooserRow(new CharacterPopupItem(), Messages.Chooser.busy, hasTraining))
+            .Children(
+                Node("More")
+                    .Row(16)
+                    .Bottom(90)
+                    .Children(
+                        Icon("Icon", "kit_egg", 110),
+                        Label("Text", Theme.ACCENT.In(Theme.FADED), Messages.Wardrobe.more).AlignLeft()
+                    )
+            );
 
     private static SceneObject Tiles() =>
         ScrollGrid(

@@ -4,6 +4,8 @@ namespace Thornwhirl.Game;
 
 public partial class CharacterPopupCanvas
 {
+    private const int ROWS_IN_VIEW = 3;
+
     private SceneObject _tCloth = null!;
     private SceneObject _tSkin = null!;
     private SceneObject _tMount = null!;
@@ -46,7 +48,12 @@ public partial class CharacterPopupCanvas
                 ListPets();
                 break;
         }
+        foreach (var template in new[] { _goMountItem, _goClothItem, _goPetItem })
+            PointToMoreIfShort(template.sceneObject.parent!);
     }
+
+    private static void PointToMoreIfShort(SceneObject rows) =>
+        rows.parent!.parent!.Show("More", rows.children.Count(row => row.activeSelf) < ROWS_IN_VIEW);
 
     private static CharacterPopupItem AddHiddenRow(CharacterPopupItem template, ConfigCollectible item)
     {

@@ -14,6 +14,11 @@ public static partial class Messages
         public static readonly MessageModel inShop = new("In the shop", "상점에 있음", "ショップへ");
         public static readonly MessageModel rideOff = new("Dismount", "내리기", "降りる");
         public static readonly MessageModel sendHome = new("Send home", "돌려보내기", "おうちへ");
+        public static readonly MessageModel more = new(
+            "There are more in the shop,\nand more still inside its eggs.",
+            "상점에 더 있어요.\n상점의 알 속에는 더 많고요.",
+            "ショップにはまだまだあります。\nタマゴの中にも。"
+        );
         public static readonly MessageModel clothHint = new(
             "She gets this outfit's abilities, whatever she wears.",
             "무엇을 입고 있든 이 의상의 능력을 얻습니다.",

@@ -73,7 +73,7 @@ public partial class StageCanvas2
             .OnClick()
             .Children(
                 StagePicture.Layout("Picture", CARD_WIDTH - 28, 224).Top(14),
-                Icon("Lock", "kit_lock", 84).Top(96),
+                Icon("Lock", "kit_lock", 76).TopLeft(18, 20),
                 Picture("Number", "stage_number").TopRight(2, -8).Children(Label("Text", Theme.LIGHT.Sized(32)).Center(0, 6)),
                 Decal("Ribbon", Painted("ribbon", Hue.Green)).Size(CARD_WIDTH + 2, 92).Top(222),
                 Label("Stage Name", Theme.LIGHT.Sized(27)).Size(220, 64).Top(229),

@@ -122,7 +122,7 @@ public partial class Shop2Canvas
             .Stretch(448, 12, 16, 14)
             .Children(
                 Node("Prizes").Row(10).Top(44).Children(SAMPLE_PRIZES.Select(SamplePrize)),
-                Label("Text", Theme.MESSAGE.Sized(32)).Stretch(40, 210, 40, 130),
+                Label("Text", Theme.MESSAGE.Sized(30)).Stretch(24, 200, 24, 130),
                 Stars("Grades", ConfigCollectible.MAX_GRADE, 72, lit: ConfigCollectible.MAX_GRADE).Bottom(48)
             );
 

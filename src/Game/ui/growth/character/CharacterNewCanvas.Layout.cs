@@ -24,7 +24,8 @@ public partial class CharacterNewCanvas
     private static SceneObject Layout()
     {
         var screen = new CharacterNewCanvas();
-        return FramedScreen(screen, FullFrame("Contents", Messages.Character.title, screen.OnCloseClick, Scenery())).Children(
+        return FramedScreen(screen, FullFrame("Contents", Messages.Character.title, screen.OnCloseClick, Scenery()))
+            .Children(
                 Node("LeftMenu")
                     .Width(416)
                     .Left(132)
@@ -65,7 +66,10 @@ public partial class CharacterNewCanvas
                         Label("Label", Theme.ACCENT.Sized(26), Messages.Wardrobe.power).Top(),
                         Label("Value", Theme.HEADING.Sized(48)).Size(170, 54).Bottom()
                     ),
-                Inset("Type").Size(176, 84).TopRight(26, 178).Children(Label("Text", Theme.SMALL).Stretch(10, 6, 10, 6)),
+                Inset("Type")
+                    .Size(176, 84)
+                    .TopRight(26, 178)
+                    .Children(Label("Text", Theme.SMALL).Stretch(10, 6, 10, 6)),
                 Node("SelectButton")
                     .Size(320, 84)
                     .Bottom(32)
@@ -77,7 +81,8 @@ public partial class CharacterNewCanvas
                                 Label("Text", Theme.HEADING.In(Theme.GREEN), Messages.Wardrobe.selected)
                             ),
                         RowFace("Select", Hue.Orange).Children(Label("Text", Theme.LIGHT, Messages.Wardrobe.select)),
-                        RowFace("Purchase", Hue.Green).Children(Icon("Icon", "kit_glint", 50), Label("Text", Theme.LIGHT))
+                        RowFace("Purchase", Hue.Green)
+                            .Children(Icon("Icon", "kit_glint", 50), Label("Text", Theme.LIGHT))
                     )
             )
             .Inactive();
@@ -117,13 +122,18 @@ public partial class CharacterNewCanvas
                 .Wide()
                 .Children(
                     Icon("Icon", "chooser_attack", 70).Left(14, 4),
-                    Label("Label", Theme.CAPTION.Sized(32), Messages.Wardrobe.power).Size(110, 44).Left(86, 5).AlignLeft(),
+                    Label("Label", Theme.CAPTION.Sized(32), Messages.Wardrobe.power)
+                        .Size(110, 44)
+                        .Left(86, 5)
+                        .AlignLeft(),
                     Label("Value", Theme.TITLE.Sized(58)).Size(190, 70).Right(24, 5).AlignRight()
                 ),
             Area("Status")
                 .Stretch(0, 112, 0, 100)
                 .Children(
-                    Area("Vacancies").Column(6, stretch: true).Children(Enumerable.Range(0, EFFECT_ROWS).Select(Vacancy)),
+                    Area("Vacancies")
+                        .Column(6, stretch: true)
+                        .Children(Enumerable.Range(0, EFFECT_ROWS).Select(Vacancy)),
                     Area("StatusArea").Column(6, stretch: true).Children(EffectRow())
                 ),
             TextButton("Select", Hue.Green, Messages.Wardrobe.play, screen.OnSelectClick, "kit_crown").Bottom().Wide(6),

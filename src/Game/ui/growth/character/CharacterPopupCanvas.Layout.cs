@@ -22,9 +22,27 @@ public partial class CharacterPopupCanvas
                         Messages.Character.Change.title,
                         popup.OnCloseClick,
                         Inset("Hollow").Stretch(LIST_LEFT, 150, MARGIN - 8, 76),
-                        Tab("Clothe", Messages.Character.Status.ability, Messages.Wardrobe.clothHint, Rows(false), Rig("Rider", SOLO_SCALE).At(-16, 0)),
-                        Tab("Skin", Messages.Wardrobe.look, Messages.Wardrobe.skinHint, Tiles(), Rig("Rider", SOLO_SCALE).At(-16, 0)),
-                        Tab("Mount", Messages.Character.Status.mount, Messages.Wardrobe.mountHint, Rows(true), Rig("Vehicle", SOLO_SCALE))
+                        Tab(
+                            "Clothe",
+                            Messages.Character.Status.ability,
+                            Messages.Wardrobe.clothHint,
+                            Rows(false),
+                            Rig("Rider", SOLO_SCALE).At(-16, 0)
+                        ),
+                        Tab(
+                            "Skin",
+                            Messages.Wardrobe.look,
+                            Messages.Wardrobe.skinHint,
+                            Tiles(),
+                            Rig("Rider", SOLO_SCALE).At(-16, 0)
+                        ),
+                        Tab(
+                                "Mount",
+                                Messages.Character.Status.mount,
+                                Messages.Wardrobe.mountHint,
+                                Rows(true),
+                                Rig("Vehicle", SOLO_SCALE)
+                            )
                             .Children(RideOff(Messages.Wardrobe.rideOff, popup.OnRideOffClick)),
                         Tab("Pet", Messages.Wardrobe.pet, Messages.Wardrobe.petHint, Rows(true), Party())
                             .Children(RideOff(Messages.Wardrobe.sendHome, popup.OnPetRideOffClick)),
@@ -80,9 +98,15 @@ public partial class CharacterPopupCanvas
                         .Children(
                             Sunburst("Back", Hue.Green).Stretch(),
                             Picture("ItemIcon").Stretch(4),
-                            Node("ItemLevel").Row(-2).Bottom(-8).Children(Icon("Star (Template)", "kit_star", 38).Inactive())
+                            Node("ItemLevel")
+                                .Row(-2)
+                                .Bottom(-8)
+                                .Children(Icon("Star (Template)", "kit_star", 38).Inactive())
                         ),
-                    Node("ItemName").Size(190, 42).Bottom(28).Children(Label("Text", Theme.HEADING.Sized(28)).Stretch()),
+                    Node("ItemName")
+                        .Size(190, 42)
+                        .Bottom(28)
+                        .Children(Label("Text", Theme.HEADING.Sized(28)).Stretch()),
                     Tag("Disabeled Check", Theme.BROWN, Messages.Wardrobe.inShop).Width(184).Top(162),
                     Tag("InUse Check", Theme.GREEN, Messages.Chooser.inUse).Top(2),
                     Area("Frame").Children(Decal("Selected Check", "chooser_selected").Stretch(-6).Inactive())

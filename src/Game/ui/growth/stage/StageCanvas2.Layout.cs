@@ -10,26 +10,27 @@ public partial class StageCanvas2
     private static SceneObject Layout()
     {
         var screen = new StageCanvas2();
-        return FramedScreen(screen,
-                FullFrame(
-                    "Contents",
-                    Messages.Stage.title,
-                    screen.OnCloseClick,
-                    Page("ContentsArea", besideMenu: true)
-                        .Children(
-                            Heading(),
-                            ScrollStrip("Scroll View", 2, StageCard()).Stretch(12, 84, 12, 22).Padded(20, 20, 20, 0)
-                        ),
-                    SideMenu(
-                        "LeftMenu",
-                        RegionEntry("Active (Template)", isGolden: true, Hue.Orange)
-                            .Children(Icon("Pointer", "kit_arrow", 76).Right(-46, 10)),
-                        RegionEntry("Inactive (Template)", isGolden: false, Hue.Wood).OnClick().Children(Seal()),
-                        RegionEntry("Locked (Template)", isGolden: false, Hue.Grey)
-                            .Children(Icon("Lock", "kit_lock", 88).Center(0, 26))
-                    )
+        return FramedScreen(
+            screen,
+            FullFrame(
+                "Contents",
+                Messages.Stage.title,
+                screen.OnCloseClick,
+                Page("ContentsArea", besideMenu: true)
+                    .Children(
+                        Heading(),
+                        ScrollStrip("Scroll View", 2, StageCard()).Stretch(12, 84, 12, 22).Padded(20, 20, 20, 0)
+                    ),
+                SideMenu(
+                    "LeftMenu",
+                    RegionEntry("Active (Template)", isGolden: true, Hue.Orange)
+                        .Children(Icon("Pointer", "kit_arrow", 76).Right(-46, 10)),
+                    RegionEntry("Inactive (Template)", isGolden: false, Hue.Wood).OnClick().Children(Seal()),
+                    RegionEntry("Locked (Template)", isGolden: false, Hue.Grey)
+                        .Children(Icon("Lock", "kit_lock", 88).Center(0, 26))
                 )
-            );
+            )
+        );
     }
 
     /// <summary>Paints a card for its region, and gilds that of the stage which the next run would be on.</summary>
@@ -54,7 +55,10 @@ public partial class StageCanvas2
                 Node("Hint")
                     .Row(8)
                     .Right(10, -4)
-                    .Children(Icon("Star", "kit_star", 38), Label("Text", Theme.BODY.Sized(26), Messages.StageCard.hint))
+                    .Children(
+                        Icon("Star", "kit_star", 38),
+                        Label("Text", Theme.BODY.Sized(26), Messages.StageCard.hint)
+                    )
             );
 
     private static SceneObject RegionEntry(string name, bool isGolden, Hue hue) =>
@@ -74,7 +78,9 @@ public partial class StageCanvas2
             .Children(
                 StagePicture.Layout("Picture", CARD_WIDTH - 28, 224).Top(14),
                 Icon("Lock", "kit_lock", 76).TopLeft(18, 20),
-                Picture("Number", "stage_number").TopRight(2, -8).Children(Label("Text", Theme.LIGHT.Sized(32)).Center(0, 6)),
+                Picture("Number", "stage_number")
+                    .TopRight(2, -8)
+                    .Children(Label("Text", Theme.LIGHT.Sized(32)).Center(0, 6)),
                 Decal("Ribbon", Painted("ribbon", Hue.Green)).Size(CARD_WIDTH + 2, 92).Top(222),
                 Label("Stage Name", Theme.LIGHT.Sized(27)).Size(220, 64).Top(229),
                 Node("Star Score")

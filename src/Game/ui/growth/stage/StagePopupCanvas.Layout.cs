@@ -50,8 +50,13 @@ public partial class StagePopupCanvas
                 .TopLeft(MARGIN + 6, 604)
                 .Children(
                     Icon("Icon", "kit_crown", 62).Left(18),
-                    Label("Label", Theme.ACCENT.Sized(27), Messages.Stage.recommendLevel).Stretch(96, 6, 130, 6).AlignLeft(),
-                    Well("LevelNumber").Size(110, 58).Right(14).Children(Label("Text", Theme.GOLD_AMOUNT.Sized(42)).Center(0, 2))
+                    Label("Label", Theme.ACCENT.Sized(27), Messages.Stage.recommendLevel)
+                        .Stretch(96, 6, 130, 6)
+                        .AlignLeft(),
+                    Well("LevelNumber")
+                        .Size(110, 58)
+                        .Right(14)
+                        .Children(Label("Text", Theme.GOLD_AMOUNT.Sized(42)).Center(0, 2))
                 ),
             Node("Tab")
                 .Row(6)
@@ -74,24 +79,35 @@ public partial class StagePopupCanvas
                         MissionKind("Total", "kit_scroll", Messages.StageCard.total)
                     ),
                 Label("MissionName", Theme.HEADING.Sized(40)).Size(560, 56).TopLeft(198, 32).AlignLeft(),
-                Gauge("ProcessGage", Hue.Green, 570, 62).BottomLeft(192, 38).Part("Progress", bar => bar.Named("GageBar")),
+                Gauge("ProcessGage", Hue.Green, 570, 62)
+                    .BottomLeft(192, 38)
+                    .Part("Progress", bar => bar.Named("GageBar")),
                 Icon("Unearned", "kit_star_off", 116).Right(40, 4),
-                Icon("Complete", "kit_star", 128).Right(34, 4).Children(Icon("Check", "kit_check", 64).BottomRight(-8, -2))
+                Icon("Complete", "kit_star", 128)
+                    .Right(34, 4)
+                    .Children(Icon("Check", "kit_check", 64).BottomRight(-8, -2))
             )
             .Inactive();
 
     private static SceneObject MissionKind(string name, string icon, MessageModel caption) =>
         Area(name)
-            .Children(Icon("Icon", icon, 92).Top(10), Label("Text", Theme.ACCENT.Sized(24), caption).Size(134, 32).Bottom(8));
+            .Children(
+                Icon("Icon", icon, 92).Top(10),
+                Label("Text", Theme.ACCENT.Sized(24), caption).Size(134, 32).Bottom(8)
+            );
 
     private static SceneObject RankingRow() =>
         Node("RankingItem (Template)")
             .Height(120)
             .Children(
                 Area("Bg").Children(ListRow("My", isGolden: true).Stretch(), ListRow("Others").Stretch()),
-                Node("Medal").Size(84).Left(24, 3).Children(League.PLACES.Select((place, i) => Icon(place, $"league_medal_{i + 1}", 84))),
+                Node("Medal")
+                    .Size(84)
+                    .Left(24, 3)
+                    .Children(League.PLACES.Select((place, i) => Icon(place, $"league_medal_{i + 1}", 84))),
                 Label("Rank", Theme.LIGHT.Sized(38)).Size(64, 48).Left(34, 3),
-                Node("UserInfo").Children(
+                Node("UserInfo")
+                    .Children(
                         League.LevelBadge(56).Left(114, 3),
                         Label("UserName", Theme.HEADING.Sized(32)).Size(270, 44).Left(180, 3).AlignLeft().Plain()
                     ),

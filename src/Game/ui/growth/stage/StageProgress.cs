@@ -29,5 +29,6 @@ public static class StageProgress
         (
             Manager.achievement.dicAchievementComplete.GetValueOrDefault(mission.id)
             ?? Manager.achievement.dicAchievementProgress.GetValueOrDefault(mission)
-        )?.Progress ?? 0;
+        )?.Progress
+        ?? 0;
 }

@@ -26,7 +26,11 @@ public static partial class Messages
     public static class Hatching
     {
         public static readonly MessageModel egg = new("Mystery Egg", "수수께끼 알", "ふしぎなタマゴ");
-        public static readonly MessageModel teaser = new("What could be inside?", "무엇이 들어 있을까요?", "なにが出るかな？");
+        public static readonly MessageModel teaser = new(
+            "What could be inside?",
+            "무엇이 들어 있을까요?",
+            "なにが出るかな？"
+        );
         public static readonly MessageModel duplicated = new("Duplicated", "중복", "ダブり");
     }
 }

@@ -17,16 +17,17 @@ public partial class Shop2Canvas
     private static SceneObject Layout()
     {
         var store = new Shop2Canvas();
-        return FramedScreen(store,
-                FullFrame(
-                    "Contents",
-                    Messages.Shop.title,
-                    store.OnCloseClick,
-                    Page("StoreArea", besideMenu: true)
-                        .Children(Heading(), Inset("Store").Stretch(30, 108, 30, 28).Children(Shelves(store))),
-                    SideMenu("LeftMenu", MenuTab("ActiveItem (Template)", true), MenuTab("InactiveItem (Template)", false))
-                )
-            );
+        return FramedScreen(
+            store,
+            FullFrame(
+                "Contents",
+                Messages.Shop.title,
+                store.OnCloseClick,
+                Page("StoreArea", besideMenu: true)
+                    .Children(Heading(), Inset("Store").Stretch(30, 108, 30, 28).Children(Shelves(store))),
+                SideMenu("LeftMenu", MenuTab("ActiveItem (Template)", true), MenuTab("InactiveItem (Template)", false))
+            )
+        );
     }
 
     private static SceneObject Heading() =>
@@ -53,7 +54,9 @@ public partial class Shop2Canvas
                 icon =>
                 {
                     icon.Require<Image>().sprite = null;
-                    icon.Children(TAB_ICONS.Zip(TAB_SPRITES, (part, sprite) => Picture(part, sprite).Stretch().Inactive()));
+                    icon.Children(
+                        TAB_ICONS.Zip(TAB_SPRITES, (part, sprite) => Picture(part, sprite).Stretch().Inactive())
+                    );
                 }
             )
             .Children(AlertBadge("NoticeCheck"))
@@ -94,7 +97,9 @@ public partial class Shop2Canvas
                                 AdAmount("Gold", "kit_coin", Theme.GOLD_AMOUNT).Top(326),
                                 AdAmount("Glint", "kit_glint", Theme.GLINT_AMOUNT).Top(392)
                             ),
-                        ShopItem2.AtFoot(TextButton("ad", Hue.Blue, Messages.Wares.watch, store.OnAdvertiseClick, "kit_ad")),
+                        ShopItem2.AtFoot(
+                            TextButton("ad", Hue.Blue, Messages.Wares.watch, store.OnAdvertiseClick, "kit_ad")
+                        ),
                         ShopItem2.AtFoot(TextButton("ad_Disabled", Hue.Blue, icon: "kit_clock").Disabled())
                     )
             );

@@ -61,7 +61,10 @@ public partial class ShopItem2 : Component
     private void ShowSubscription(ConfigPurchaseGlint card)
     {
         ShowPack(card.name, card.value);
-        sceneObject.Write("ItemContents/Terms", Messages.Wares.subscriptionTerms.Format(card.additional, card.duration));
+        sceneObject.Write(
+            "ItemContents/Terms",
+            Messages.Wares.subscriptionTerms.Format(card.additional, card.duration)
+        );
 
         var today = Clock.now.AddHours(-AchievementManager.DAY_START_HOUR).Date;
         var left = new DateTime(Manager.userData.subscriptionLastDate) - today;

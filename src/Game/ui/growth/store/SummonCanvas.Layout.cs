@@ -37,15 +37,18 @@ public partial class SummonCanvas
                 ScreenEffect("FX_reward_sparkles", out screen._vfxRewardOpenContinue2).At(0, PRIZE_Y).Scaled(1.3f),
                 PriceTag(),
                 Prize(),
-                Node("StarLevel")
-                    .Row(-4)
-                    .Center(0, STUMP_Y - 116)
-                    .Children(Icon("Star (Template)", "kit_star", 104)),
+                Node("StarLevel").Row(-4).Center(0, STUMP_Y - 116).Children(Icon("Star (Template)", "kit_star", 104)),
                 Refund(),
                 TextButton("Cancel", Hue.Orange, Messages.Common.cancel, screen.OnCloseClick)
                     .Size(340, 108)
                     .Bottom(BUTTON_BOTTOM, -200),
-                TextButton("Summon", Hue.Green, Messages.Shop.Menu[(int)Shop2Canvas.ShopTab.Summon], screen.OnClickSummon, "kit_egg")
+                TextButton(
+                        "Summon",
+                        Hue.Green,
+                        Messages.Shop.Menu[(int)Shop2Canvas.ShopTab.Summon],
+                        screen.OnClickSummon,
+                        "kit_egg"
+                    )
                     .Size(340, 108)
                     .Bottom(BUTTON_BOTTOM, 200)
                     .With(new HsvEffect()),
@@ -89,7 +92,9 @@ public partial class SummonCanvas
             .Turned(4)
             .PopIn(0.8f)
             .Children(
-                Label("Text", Theme.HEADING.Sized(52).In(Theme.RED), Messages.Hatching.duplicated).Size(330, 70).Top(38),
+                Label("Text", Theme.HEADING.Sized(52).In(Theme.RED), Messages.Hatching.duplicated)
+                    .Size(330, 70)
+                    .Top(38),
                 Node("Refund")
                     .Row(8)
                     .Bottom(36)

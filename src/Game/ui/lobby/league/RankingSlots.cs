@@ -12,7 +12,10 @@ public static class RankingSlots
         Node("UserItem")
             .Row(4)
             .Children(
-                Node("Active (Template)").Size(slotSize).Children(Icon("Background", "league_slot", slotSize)).Inactive(),
+                Node("Active (Template)")
+                    .Size(slotSize)
+                    .Children(Icon("Background", "league_slot", slotSize))
+                    .Inactive(),
                 Icon("Disabled (Template)", "league_slot_empty", slotSize).Inactive()
             );
 

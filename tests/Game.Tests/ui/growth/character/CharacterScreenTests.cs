@@ -48,7 +48,11 @@ public class CharacterScreenTests : ScreenScenario
             ShownChildren("StatusArea").Select(row => row.Child("Name").Require<Text>().text)
         );
         Assert.Equal("vehicle_run", Rig("Rider").animationName);
-        Assert.InRange(Vector2.Distance(Rig("Rider").BonePosition("base")!.Value, Rig("Mount").BonePosition("base")!.Value), 0, 0.1f);
+        Assert.InRange(
+            Vector2.Distance(Rig("Rider").BonePosition("base")!.Value, Rig("Mount").BonePosition("base")!.Value),
+            0,
+            0.1f
+        );
 
         Tap(CLOSE);
         game.StartRun();
@@ -146,8 +150,7 @@ public class CharacterScreenTests : ScreenScenario
         Assert.True(Manager.ux.scene.isReplacing);
     }
 
-    private static SkeletonAnimation Rig(string name) =>
-        Shown("skeletonArea").Child(name).Require<SkeletonAnimation>();
+    private static SkeletonAnimation Rig(string name) => Shown("skeletonArea").Child(name).Require<SkeletonAnimation>();
 
     private static void Stable()
     {

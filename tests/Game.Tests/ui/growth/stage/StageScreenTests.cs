@@ -85,7 +85,13 @@ public class StageScreenTests : ScreenScenario
     {
         Enter(null, STAGES, "Stage 1");
         var entries = Ranking(2, myRank: 2);
-        entries[0].info = new() { name = "<color=red>Rex", level = "9", skin_id = -1, pets = [new() { id = 1 }] };
+        entries[0].info = new()
+        {
+            name = "<color=red>Rex",
+            level = "9",
+            skin_id = -1,
+            pets = [new() { id = 1 }],
+        };
         string reply = StoredJson.Write(new RankingManager.RankByStageId { ranking = entries });
         services.answer = (_, _) => new FormReply(StringHelper.EncryptWithAES256(reply), null);
         Tap("StageRank", "StageRank");

@@ -76,7 +76,7 @@ public class SummonTests : ScreenScenario
     [InlineData(SummonCanvas.FIXED_MOUNT, 9999, null)]
     public void AGiftHatchesAtOnceAndForFree(int mode, int code, string? name)
     {
-        Enter(() => data.gold = price);
+        Enter(() => data.AddGold(price, AddGoldType.Purchase));
         Open(new(false, mode, code));
         game.Wait(3);
 
@@ -109,7 +109,7 @@ public class SummonTests : ScreenScenario
 
     private static void Stock(int summons, ConfigCollectible prize)
     {
-        data.gold = summons * price;
+        data.AddGold(summons * price, AddGoldType.Purchase);
         foreach (var item in Manager.config.skin.Values.Concat<ConfigCollectible>(Manager.config.mount.Values))
             item.summonable = item == prize;
     }

@@ -101,6 +101,9 @@ public class LobbyTests : LoopScenario
         Launch(() => data.lastAccessRewardDate = new DateTime(2026, 3, 10).Ticks);
         game.Wait(2);
         Assert.Equal(isOffered, top is DailyBonusRewardCanvas);
+
+        game.WaitForLobby();
+        Assert.Equal(isOffered ? 1 : 0, data.accessRewardRound);
     }
 
     [Fact]

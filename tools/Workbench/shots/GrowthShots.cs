@@ -1,0 +1,155 @@
+namespace Thornwhirl.Workbench;
+
+/// <summary>The daily gift, training, the witch's house, the achievements and the settings.</summary>
+internal static class GrowthShots
+{
+    [Shot]
+    private static void DailyBonusRewardCanvas(Studio studio)
+    {
+        foreach (var (round, variant) in new[] { (0, "fresh"), (4, null) })
+        {
+            var game = studio.Launch(
+                Profiles.Beginner(() => (Manager.userData.lastAccessRewardDate, Manager.userData.accessRewardRound) = (0, round))
+            );
+            game.WaitUntilOpen<DailyBonusRewardCanvas>();
+            game.Wait(1.5);
+            studio.Save(variant);
+        }
+    }
+
+    [Shot]
+    private static void TrainingCanvas(Studio studio)
+    {
+        Open(studio, Profiles.Beginner(), "Training");
+        studio.Save("fresh");
+
+        Open(studio, Profiles.Advanced(FillThePaddock), "Training");
+        studio.Save();
+    }
+
+    [Shot]
+    private static void TrainingPopupCanvas(Studio studio)
+    {
+        Open(studio, Profiles.Beginner(), "Training", "slot0/Thumbnail");
+        studio.Save("fresh");
+
+        var game = Open(studio, Profiles.Advanced(FillThePaddock), "Training", "slot0/Thumbnail");
+        Save(studio, game, null, ConfigMount.Find(0, 1)!.name);
+    }
+
+    [Shot]
+    private static void WitchHouseCanvas2(Studio studio)
+    {
+        Open(studio, Profiles.Beginner(), "Growth");
+        studio.Save("fresh");
+
+        var game = Open(studio, Profiles.Advanced(SpreadTheStats), "Growth", "Content/Attack", "BlessingActive");
+        game.Wait(0.2);
+        studio.Save("magic");
+        game.clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(3);
+        studio.Save();
+        Save(studio, game, "busy", "Content/SpecialAttack");
+        game.clock.Advance(TimeSpan.FromHours(1));
+        game.Wait(1);
+        Save(studio, game, "due", "Content/Attack");
+        Save(studio, game, "max", "Content/HP");
+        Save(studio, game, "other", "sleepingBeauty");
+    }
+
+    [Shot]
+    private static void AchievementCanvas(Studio studio)
+    {
+        var game = Open(studio, Profiles.Beginner(), "Achievement");
+        studio.Save("fresh");
+        Save(studio, game, "empty", "Tap/Complete");
+
+        game = Open(studio, Profiles.Advanced(), "Achievement");
+        foreach (var (key, amount) in new[] { ("playGame", 3), ("run", 1700), ("point", 90_000), ("gold", 400) })
+            EventManager.TriggerEvent(key, amount);
+        Manager.achievement.SetRewardConfirmToComplete(1);
+        Save(studio, game, "quests", "Tap/All");
+        Save(studio, game, null, "Content/General");
+        foreach (string tab in new[] { "Stage", "Expert", "Collection", "Endings" })
+            Save(studio, game, tab.ToLowerInvariant(), $"Content/{tab}");
+        game.Tap("Content/General");
+        Save(studio, game, "receive-all", "ReceiveAll");
+    }
+
+    [Shot]
+    private static void SettingsCanvas(Studio studio)
+    {
+        Open(studio, Profiles.Beginner(), "Settings");
+        studio.Save("fresh");
+
+        var veteran = Profiles.Advanced(() =>
+        {
+            var data = Manager.userData;
+            (data.userId, data.playerNickName, data.princeName) = (4711, "WWWWWWWWWW", "<size=9>x");
+            (data.rightHanded, data.lastDataLoadedAt) = (false, Clock.now);
+        });
+        var game = Open(studio, veteran, "Settings");
+        Manager.social.Authenticate();
+        game.Wait(8);
+        studio.Save();
+    }
+
+    [Shot]
+    private static void SettingsInputFieldCanvas(Studio studio)
+    {
+        var game = Open(studio, Profiles.Beginner(), "Settings", "PrinceName/Image");
+        studio.Save("fresh");
+        Save(studio, game, "refused", "Frame/Ok");
+        game.Type("Florian");
+        studio.Save();
+    }
+
+    [Shot]
+    private static void SettingsLanguageCanvas(Studio studio)
+    {
+        Open(studio, Profiles.Beginner(), "Settings", "Language/Button");
+        studio.Save();
+    }
+
+    /// <summary>Launches to the lobby and taps a way through the screens.</summary>
+    private static GameDriver Open(Studio studio, Device device, params string[] controls)
+    {
+        var game = studio.Launch(device with { services = new() });
+        game.WaitForLobby();
+        game.Wait(2);
+        foreach (string control in controls)
+        {
+            game.Tap(control);
+            game.Wait(0.6);
+        }
+        return game;
+    }
+
+    private static void Save(Studio studio, GameDriver game, string? variant, string afterTapping)
+    {
+        game.Tap(afterTapping);
+        game.Wait(0.6);
+        studio.Save(variant);
+    }
+
+    /// <summary>One mount resting, one in training and one that has finished, beside an empty and a locked slot.</summary>
+    private static void FillThePaddock()
+    {
+        var (resting, training, finished) = (ConfigMount.Find(0, 0)!, ConfigMount.Find(0, 4)!, ConfigMount.Find(1, 1)!);
+        Manager.userData.mountTrainingSlotCount = 4;
+        Manager.stat.SetMountLevel(training, 12);
+        foreach (var (slot, mount) in new[] { resting, training, finished }.Index())
+            Manager.stat.SetMountTrainingSlot(slot, mount);
+        foreach (var mount in new[] { training, finished })
+        {
+            Manager.stat.BeginLearning(mount);
+            Manager.stat.ShiftFinishTimeByAd(mount);
+        }
+    }
+
+    private static void SpreadTheStats()
+    {
+        Manager.stat.SetStatLevel(StatKind.HP, 50);
+        Manager.stat.SetStatLevel(StatKind.Defense, 19);
+    }
+}

@@ -4,6 +4,7 @@ namespace Thornwhirl.Game.Tests;
 public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFormPoster
 {
     public AdResult adResult { get; set; } = AdResult.Finished;
+    public bool isAdReady { get; set; } = true;
     public string deviceId { get; set; } = "player";
     public AnalyticsStatus analyticsStatus { get; set; } = AnalyticsStatus.Available;
 
@@ -23,7 +24,7 @@ public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFo
     public void AnswerThrough(IFormPoster poster, string baseUrl = "") =>
         answer = (path, form) => lastReply = poster.Post(baseUrl + path, form, default).Result;
 
-    bool IRewardedAds.IsReady(string placement) => true;
+    bool IRewardedAds.IsReady(string placement) => isAdReady;
 
     void IRewardedAds.Show(string placement, Action<AdResult> onResult) => Platform.Reply(() => onResult(adResult));
 

@@ -1,0 +1,85 @@
+namespace Thornwhirl.Game.Tests;
+
+/// <summary>A visit to one of the lobby's screens. The lobby stands still meanwhile, so that it earns no gold.</summary>
+public abstract class MenuTest(string lobbyButton) : PlayerTest
+{
+    protected const int GOLD = 50_000;
+    protected const int GLINT = 100;
+
+    protected static (int gold, int glint) wallet => (data.gold, data.glint);
+
+    protected static CanvasScript screen => canvas.topCanvasScript!;
+
+    protected void Visit(Action? profile = null, int gold = GOLD, int glint = GLINT)
+    {
+        Install(() =>
+        {
+            data.AddGold(gold, AddGoldType.Purchase);
+            data.AddGlint(glint, AddGlintType.Test);
+            profile?.Invoke();
+        });
+        Enter();
+    }
+
+    protected void Enter()
+    {
+        game.WaitUntilOpen<MainCanvas>();
+        GameManager.instance.paused = true;
+        game.Wait(2);
+        Tap(lobbyButton);
+    }
+
+    protected void RestartAndEnter()
+    {
+        game.Restart();
+        Enter();
+    }
+
+    /// <summary>Taps one control after another, and lets the screens come to rest after each.</summary>
+    protected void Tap(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            game.Tap(control);
+            game.Wait(0.8);
+        }
+    }
+
+    protected void Back()
+    {
+        game.Press(Key.Escape);
+        game.Wait(0.8);
+    }
+
+    /// <summary>Presses a control, and presses the same spot again before anything could cover it.</summary>
+    protected void DoubleClick(string control)
+    {
+        game.WaitUntil(() => game.CanTap(control));
+        var spot = GameDriver.PressPoint(Part(control).Require<Button>())!.Value;
+        for (int i = 0; i < 2; i++)
+        {
+            game.input.SetPointer(spot, isDown: true);
+            game.input.SetPointer(spot, isDown: false);
+            game.Step();
+        }
+        game.Wait(0.8);
+    }
+
+    protected void LetPass(double minutes)
+    {
+        clock.Advance(TimeSpan.FromMinutes(minutes));
+        game.Wait(1.1);
+    }
+
+    /// <summary>The shown widget of the top screen whose path ends so.</summary>
+    protected static SceneObject Part(string path) => Assert.Single(Parts(path));
+
+    protected static bool IsShown(string path) => Parts(path).Any();
+
+    protected static string TextOf(string path) => Part(path).Require<Text>().text;
+
+    protected static string? AlertText() => Scenes.Find<Alert>()?.sceneObject.GetInChildren<Text>()?.text;
+
+    protected static IEnumerable<SceneObject> Parts(string path) =>
+        screen.sceneObject.GetAllInChildren<UIRect>().Select(rect => rect.sceneObject).Where(part => part.path.EndsWith($"/{path}", StringComparison.Ordinal));
+}

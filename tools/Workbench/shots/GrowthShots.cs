@@ -88,7 +88,7 @@ internal static class GrowthShots
             (data.userId, data.playerNickName, data.princeName) = (4711, "WWWWWWWWWW", "<size=9>x");
             (data.rightHanded, data.lastDataLoadedAt) = (false, Clock.now);
         });
-        var game = Open(studio, veteran, "Settings");
+        var game = Open(studio, veteran with { services = new() }, "Settings");
         Manager.social.Authenticate();
         game.Wait(8);
         studio.Save();
@@ -114,7 +114,7 @@ internal static class GrowthShots
     /// <summary>Launches to the lobby and taps a way through the screens.</summary>
     private static GameDriver Open(Studio studio, Device device, params string[] controls)
     {
-        var game = studio.Launch(device with { services = new() });
+        var game = studio.Launch(ReadyAds.On(device));
         game.WaitForLobby();
         game.Wait(2);
         foreach (string control in controls)

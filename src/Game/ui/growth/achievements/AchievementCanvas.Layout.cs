@@ -23,7 +23,7 @@ public partial class AchievementCanvas
                 .Children(
                     Node("TextArea")
                         .Row(14)
-                        .Left(14, 2)
+                        .Left(44, 2)
                         .Children(Label("TitleText", Theme.HEADING.Sized(50)), Label("NumberText", Theme.ACCENT)),
                     Node("Tap")
                         .Row(6)
@@ -34,12 +34,12 @@ public partial class AchievementCanvas
                         )
                 ),
             Inset("ContentsArea")
-                .Stretch(PAGE_LEFT, 172, PAGE_RIGHT, 172)
+                .Stretch(PAGE_LEFT, 172, PAGE_RIGHT, 178)
                 .Children(
                     Node("Empty")
                         .Column(16)
                         .Children(
-                            Picture("Book", "mission_book"),
+                            Icon("Book", "mission_book", 220),
                             Label("Text", Theme.MESSAGE, Messages.Achievement.nothingListed)
                         ),
                     ScrollList("Scroll View", spacing: 2, Entry()).Stretch(4, 4, 20, 4)
@@ -85,7 +85,7 @@ public partial class AchievementCanvas
             .Part("Text", text => text.Stretch(100, 16, isSelected ? 48 : 20, 26).Plain())
             .Children(
                 AlertBadge("NoticeCheck").Anchor(0, 1, 270, -16).Pivot(0.5f, 0.5f),
-                NewBadge("NEW").Anchor(0, 1, 40, -24).Pivot(0.5f, 0.5f)
+                NewTag().Anchor(0, 1, 190, -6).Pivot(0.5f, 0.5f)
             );
 
     private static SceneObject Entry() =>
@@ -116,9 +116,9 @@ public partial class AchievementCanvas
                     ),
                 Label("MissionName", Theme.HEADING.Sized(34)).Size(530, 44).TopLeft(154, 22).AlignLeft(),
                 Node("SubText")
-                    .Size(530, 66)
-                    .TopLeft(154, 66)
-                    .Children(Label("Text", Theme.SMALL).Stretch().Aligned(TextAnchor.UpperLeft)),
+                    .Size(530, 68)
+                    .TopLeft(154, 63)
+                    .Children(Label("Text", Theme.SMALL.Sized(25)).Stretch().Aligned(TextAnchor.UpperLeft)),
                 Node("RewardIcons")
                     .Row(4)
                     .Right(248, 4)
@@ -135,8 +135,10 @@ public partial class AchievementCanvas
                     .BottomRight(30, 30)
                     .Part("Progress", bar => bar.Named("GageBar"))
                     .Part("Text", text => text.Plain()),
-                NewBadge("NEW").Anchor(0, 1, 36, -34).Pivot(0.5f, 0.5f)
+                NewTag().TopLeft(-2, -2)
             );
+
+    private static SceneObject NewTag() => Tag("NEW", Theme.RED, "NEW").Size(88, 36).Turned(8).With(new Flourish { throb = 0.05f });
 
     private static SceneObject State(string name, string icon, Color color, MessageModel wording) =>
         Node(name)

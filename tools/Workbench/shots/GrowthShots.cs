@@ -101,6 +101,7 @@ internal static class GrowthShots
         studio.Save("fresh");
         Save(studio, game, "refused", "Frame/Ok");
         game.Type("Florian");
+        game.Step();
         studio.Save();
     }
 

@@ -30,12 +30,12 @@ public static partial class Messages
         public static readonly MessageModel emptySlot = new(
             "Tap + to lead a mount in.",
             "+를 눌러 탈것을 데려오세요.",
-            "＋を押して乗り物を連れてこよう。"
+            "＋を押して\n乗り物を選ぼう。"
         );
         public static readonly MessageModel lockedSlot = new(
             "Room for one more in training.",
-            "탈것을 하나 더 훈련할 수 있어요.",
-            "もう1頭いっしょに訓練できます。"
+            "탈것을 하나 더\n훈련할 수 있어요.",
+            "もう1頭いっしょに\n訓練できます。"
         );
         public static readonly MessageModel noMounts = new(
             "The stable is empty.\nMounts can be bought or summoned in the shop.",

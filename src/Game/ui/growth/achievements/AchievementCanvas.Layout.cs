@@ -51,7 +51,7 @@ public partial class AchievementCanvas
                 .Children(
                     TextButton("RewardCheck", Hue.Blue, Messages.Achievement.bonus, screen.OnClickBonus, "kit_scroll")
                         .Size(360, 88)
-                        .Left(12),
+                        .Left(44),
                     TextButton(
                             "ReceiveAll",
                             Hue.Green,

@@ -79,6 +79,7 @@ public partial class TrainingItem
                     .Top(CARD_TOP + 68)
                     .Children(Icon("Horseshoe", "kit_horseshoe", 100)),
                 Caption("Hint", Messages.Training.lockedSlot),
+                Icon("Lock", "kit_lock", 72).Bottom(42),
                 PriceButton("PurchaseButton", "kit_glint")
                     .Size(264, 96)
                     .Bottom(26)

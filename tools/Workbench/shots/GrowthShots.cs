@@ -9,7 +9,9 @@ internal static class GrowthShots
         foreach (var (round, variant) in new[] { (0, "fresh"), (4, null) })
         {
             var game = studio.Launch(
-                Profiles.Beginner(() => (Manager.userData.lastAccessRewardDate, Manager.userData.accessRewardRound) = (0, round))
+                Profiles.Beginner(() =>
+                    (Manager.userData.lastAccessRewardDate, Manager.userData.accessRewardRound) = (0, round)
+                )
             );
             game.WaitUntilOpen<DailyBonusRewardCanvas>();
             game.Wait(1.5);

@@ -5,8 +5,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     private const string FIRST_RUN = "Once Upon a Time";
     private const string THREE_RUNS = "Morning Constitutional";
 
-    private static IEnumerable<string> entries =>
-        Parts("MissionName").Select(title => title.Require<Text>().text);
+    private static IEnumerable<string> entries => Parts("MissionName").Select(title => title.Require<Text>().text);
 
     [Fact]
     public void A_gold_reward_comes_in_a_chest_and_its_entry_moves_to_the_collected()
@@ -113,7 +112,11 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     [Theory]
     [InlineData(AchievementRewardType.glint, 43, 0)]
     [InlineData(AchievementRewardType.exp, 3, 40)]
-    public void A_main_reward_of_Glint_or_experience_is_paid_by_a_single_collect(AchievementRewardType type, int glint, int exp)
+    public void A_main_reward_of_Glint_or_experience_is_paid_by_a_single_collect(
+        AchievementRewardType type,
+        int glint,
+        int exp
+    )
     {
         Visit(() => data.level = 10);
         var row = Manager.config.achievement[1]!;
@@ -122,6 +125,20 @@ public class AchievementScreenTests() : MenuTest("Achievement")
         Achieve("playGame", 1);
         Tap(FIRST_RUN, "OK");
         Assert.Equal((GOLD, GLINT + glint, exp), (data.gold, data.glint, data.exp));
+    }
+
+    [Fact]
+    public void The_picture_panel_can_take_the_place_of_the_list_and_give_it_back()
+    {
+        Visit();
+        var missions = (AchievementCanvas)screen;
+        missions.AwakeGameover();
+        missions.UpdateGameover();
+        missions.OnClickGameover();
+        Assert.Equal(6, Parts("Item (template)/Image").Count());
+        Assert.Empty(entries);
+        Tap("GameOver/Close");
+        Assert.Contains(THREE_RUNS, entries);
     }
 
     private void Achieve(string checkKey, int amount)

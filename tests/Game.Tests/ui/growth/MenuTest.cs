@@ -81,5 +81,8 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
     protected static string? AlertText() => Scenes.Find<Alert>()?.sceneObject.GetInChildren<Text>()?.text;
 
     protected static IEnumerable<SceneObject> Parts(string path) =>
-        screen.sceneObject.GetAllInChildren<UIRect>().Select(rect => rect.sceneObject).Where(part => part.path.EndsWith($"/{path}", StringComparison.Ordinal));
+        screen
+            .sceneObject.GetAllInChildren<UIRect>()
+            .Select(rect => rect.sceneObject)
+            .Where(part => part.path.EndsWith($"/{path}", StringComparison.Ordinal));
 }

@@ -29,7 +29,10 @@ public class SettingsTests() : MenuTest("Settings")
         Assert.Equal("Please enter more than one character.", TextOf("Placeholder"));
         game.Type("Hans");
         Tap("Cancel", "PrinceName/Image");
-        Assert.Equal(("Prince", "Enter text...", ""), (data.princeName, TextOf("Placeholder"), TextOf("InputField/Text")));
+        Assert.Equal(
+            ("Prince", "Enter text...", ""),
+            (data.princeName, TextOf("Placeholder"), TextOf("InputField/Text"))
+        );
 
         game.Type("Otto");
         Back();

@@ -136,7 +136,8 @@ public class TrainingTests() : MenuTest("Training")
     [InlineData(0.4, "00:00:01")]
     [InlineData(-7, "00:00:00")]
     [InlineData(360_000, "100:00:00")]
-    public void A_countdown_counts_begun_seconds(double seconds, string shown) => Assert.Equal(shown, Countdown.Format(seconds));
+    public void A_countdown_counts_begun_seconds(double seconds, string shown) =>
+        Assert.Equal(shown, Countdown.Format(seconds));
 
     private static void PutTruffleInSlot()
     {

@@ -14,7 +14,10 @@ public class WitchHouseTests() : MenuTest("Growth")
         Visit(gold: 160);
         Tap("Content/Defense");
         services.notifications.Clear();
-        Assert.Equal(["Lv. 0", "100", "Lv. 1", "104"], Part("Contents/Level").GetAllInChildren<Text>().Select(label => label.text));
+        Assert.Equal(
+            ["Lv. 0", "100", "Lv. 1", "104"],
+            Part("Contents/Level").GetAllInChildren<Text>().Select(label => label.text)
+        );
         Tap("Level up");
         Assert.Equal((0, WitchHouseBase.WitchState.magic), (data.gold, house.currentWitchState));
         Assert.NotEmpty(services.notifications);
@@ -72,7 +75,10 @@ public class WitchHouseTests() : MenuTest("Growth")
     {
         Visit(gold: 199);
         Tap("Level up");
-        Assert.Equal(Shop2Canvas.ShopTab.Gold, Assert.IsType<Shop2Canvas>(screen).GetOnCanvasEnabledParam<Shop2Canvas.ShopTab>(0));
+        Assert.Equal(
+            Shop2Canvas.ShopTab.Gold,
+            Assert.IsType<Shop2Canvas>(screen).GetOnCanvasEnabledParam<Shop2Canvas.ShopTab>(0)
+        );
         Assert.Equal((199, true), (data.gold, stat.IsLearningIdle()));
     }
 

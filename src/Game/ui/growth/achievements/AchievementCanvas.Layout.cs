@@ -138,7 +138,8 @@ public partial class AchievementCanvas
                 NewTag().TopLeft(-2, -2)
             );
 
-    private static SceneObject NewTag() => Tag("NEW", Theme.RED, "NEW").Size(88, 36).Turned(8).With(new Flourish { throb = 0.05f });
+    private static SceneObject NewTag() =>
+        Tag("NEW", Theme.RED, "NEW").Size(88, 36).Turned(8).With(new Flourish { throb = 0.05f });
 
     private static SceneObject State(string name, string icon, Color color, MessageModel wording) =>
         Node(name)

@@ -35,7 +35,9 @@ public partial class WitchHouseCanvas2
             .Children(
                 Picture("Middle", "witch_mirror")
                     .Top(142)
-                    .Children(Node("Princess").Size(0).Bottom(84, -12).Children(Rig("Rider", 1.1f).As(out _saPrincess))),
+                    .Children(
+                        Node("Princess").Size(0).Bottom(84, -12).Children(Rig("Rider", 1.1f).As(out _saPrincess))
+                    ),
                 Node("Top")
                     .Size(330, 130)
                     .Top(26)

@@ -19,6 +19,7 @@ public static class SampleProgress
         if (share >= 1)
             record.completeState = (int)AchievementProgressResultModel.AchievementCompleteState.waitRewardConfirm;
         Manager.achievement.CheckProgressComplete(record);
+        Manager.achievement.SaveProgressDataToString();
     }
 
     /// <summary>Earns one to three stars and a best score on every stage before the given one.</summary>

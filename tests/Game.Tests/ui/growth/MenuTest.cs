@@ -8,6 +8,8 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
 
     protected static (int gold, int glint) wallet => (data.gold, data.glint);
 
+    protected static int itemPrice => Manager.config.setting.itemPrice;
+
     protected static CanvasScript screen => canvas.topCanvasScript!;
 
     protected void Visit(Action? profile = null, int gold = GOLD, int glint = GLINT)
@@ -19,6 +21,13 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
             profile?.Invoke();
         });
         Enter();
+    }
+
+    /// <summary>Visits with no money but what the profile gives, and taps on from there.</summary>
+    protected void VisitAs(Action? profile, params string[] controls)
+    {
+        Visit(profile, gold: 0, glint: 0);
+        Tap(controls);
     }
 
     protected void Enter()
@@ -65,6 +74,39 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
         game.Wait(0.8);
     }
 
+    /// <summary>Clicks a control and goes on clicking there, and pressing the back key if asked, through the fade.</summary>
+    protected void Hammer(string name, bool withBackKey = false)
+    {
+        game.Tap(name);
+        var spot = Input.pointerPosition;
+        for (int i = 0; i < 3; i++)
+        {
+            if (withBackKey)
+                game.Press(Key.Escape);
+            else
+                game.Tap(spot);
+        }
+        game.Wait(0.6);
+    }
+
+    /// <summary>Puts the game into a tutorial step that waits for an event, and returns how often that has been raised.</summary>
+    protected static Func<int> TutorialWaitsFor(string resumeMessage)
+    {
+        var tutorial = TutorialManager.instance;
+        (tutorial.isTutorial, tutorial.waitCommand) = (true, true);
+        tutorial.curTutorial = new ConfigTutorial { resumeMessage = resumeMessage };
+        int raised = 0;
+        EventManager.StartListening(
+            resumeMessage,
+            () =>
+            {
+                raised++;
+                tutorial.curTutorial = new ConfigTutorial { resumeMessage = "OnSomethingElse" };
+            }
+        );
+        return () => raised;
+    }
+
     protected void LetPass(double minutes)
     {
         clock.Advance(TimeSpan.FromMinutes(minutes));
@@ -77,6 +119,9 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
     protected static bool IsShown(string path) => Parts(path).Any();
 
     protected static string TextOf(string path) => Part(path).Require<Text>().text;
+
+    protected static List<SceneObject> ShownChildren(string path) =>
+        [.. Part(path).children.Where(child => child.activeSelf)];
 
     protected static string? AlertText() => Scenes.Find<Alert>()?.sceneObject.GetInChildren<Text>()?.text;
 

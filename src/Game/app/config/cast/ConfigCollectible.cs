@@ -8,6 +8,8 @@ public abstract class ConfigCollectible : ConfigAbilityOwner
     public const int MAX_GRADE = 5;
     public const string DATE_FORMAT = "yyyyMMdd";
 
+    protected const int KEYS_PER_GROUP = 1000;
+
     /// <summary>The description, and optionally another one for the highest grade.</summary>
     public MessageModel[] desc = [];
 

@@ -4,7 +4,6 @@ namespace Thornwhirl.Game;
 [ConfigModel("Mount")]
 public class ConfigMount : ConfigCollectible
 {
-    private const int KEYS_PER_GROUP = 1000;
     private const int TUTORIAL_REWARD_GROUP = 0;
     private const int TUTORIAL_REWARD_INDEX = 4;
 

@@ -25,6 +25,8 @@ public class ConfigSkin : ConfigCollectible
     /// <summary>Finds hidden skins too.</summary>
     public static ConfigSkin? Find(int characterId, int skinIndex) => _byIndex.Find(characterId, skinIndex);
 
+    public static ConfigSkin? FindByKey(int key) => Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP);
+
     public static ConfigSkin? Find(string productId) =>
         Manager.config.skin.Find(skin => skin.productId == productId && !skin.isHidden);
 

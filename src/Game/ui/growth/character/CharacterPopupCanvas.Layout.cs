@@ -108,7 +108,7 @@ public partial class CharacterPopupCanvas
                         .Bottom(28)
                         .Children(Label("Text", Theme.HEADING.Sized(28)).Stretch()),
                     Tag("Disabeled Check", Theme.BROWN, Messages.Wardrobe.inShop).Width(184).Top(162),
-                    Tag("InUse Check", Theme.GREEN, Messages.Chooser.inUse).Top(2),
+                    Tag("InUse Check", Theme.GREEN, Messages.Chooser.inUse).Size(132, 38).Top(146),
                     Area("Frame").Children(Decal("Selected Check", "chooser_selected").Stretch(-6).Inactive())
                 )
                 .Inactive()

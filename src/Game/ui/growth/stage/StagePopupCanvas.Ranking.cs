@@ -20,6 +20,7 @@ public partial class StagePopupCanvas
             return;
 
         ClearList();
+        _tContents.Show("Hollow/Watermark", rankings.Count == 0);
         foreach (var entry in rankings)
         {
             if (entry.me)

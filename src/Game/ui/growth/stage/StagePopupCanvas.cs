@@ -51,6 +51,7 @@ public partial class StagePopupCanvas : CanvasScript
             Manager.ranking.RankingGetByStageId(_selectedStage);
         else
             UpdateMission();
+        _tContents.Show("Hollow/Watermark", _stagePopupSubTab == StagePopupSubTab.StageRank);
     }
 
     public void UpdateMission()

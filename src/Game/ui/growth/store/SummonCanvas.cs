@@ -10,8 +10,6 @@ public partial class SummonCanvas : CanvasScript
     public const int FIXED_SKIN = 3;
     public const int FIXED_MOUNT = 4;
 
-    private const int CODES_PER_GROUP = 1000;
-
     public SceneObject tShadow = null!;
     public SceneObject tEggs = null!;
     public SceneObject tSkin = null!;
@@ -140,12 +138,11 @@ public partial class SummonCanvas : CanvasScript
     private ConfigCollectible? FindGift()
     {
         int code = GetOnCanvasEnabledParam(2, -1);
-        var (group, index) = Math.DivRem(code, CODES_PER_GROUP);
         return GetOnCanvasEnabledParam(1, RANDOM_DRAW) switch
         {
             _ when code < 0 => null,
-            FIXED_SKIN => ConfigSkin.Find(group, index),
-            FIXED_MOUNT => ConfigMount.Find(group, index),
+            FIXED_SKIN => ConfigSkin.FindByKey(code),
+            FIXED_MOUNT => ConfigMount.FindByKey(code),
             _ => null,
         };
     }

@@ -2,7 +2,7 @@ using static Thornwhirl.Workbench.SampleProgress;
 
 namespace Thornwhirl.Game.Tests;
 
-public class CharacterScreenTests : ScreenScenario
+public class CharacterScreenTests() : MenuTest("Character")
 {
     private const string CLOTH = "Item01";
     private const string SKIN = "Item02";
@@ -18,16 +18,16 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void TheSecondPrincessIsBoughtBrowsedAndThenPlayed()
     {
-        Enter(() => data.glint = itemPrice - 1, "Character", "Sleeping Beauty", "Confirm");
+        VisitAs(() => data.glint = itemPrice - 1, "Sleeping Beauty", "Confirm");
         Assert.True(game.Shows("Not enough glint."));
         data.glint++;
         Tap("ConfirmOnly", "Sleeping Beauty", "Cancel", "Sleeping Beauty", "Confirm", "ConfirmOnly");
         Assert.Equal((0, 1), (data.glint, ConfigSkin.Find(1, 0)!.Grade()));
-        Assert.Equal("Snow White", TextAt("PrincessName/Text"));
+        Assert.Equal("Snow White", TextOf("PrincessName/Text"));
 
         var run = GameManager.instance;
         Tap("Sleeping Beauty", CLOSE, "Character");
-        Assert.Equal("Sleeping Beauty", TextAt("PrincessName/Text"));
+        Assert.Equal("Sleeping Beauty", TextOf("PrincessName/Text"));
         Assert.Equal((Character.snowWhite, run), (data.playerCharacter, GameManager.instance));
 
         Tap("Play as her");
@@ -39,7 +39,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void AMountTwoPetsAndAnOutfitAreFoundWithTheirAbilitiesInTheNextRun()
     {
-        Enter(Stable, "Character");
+        VisitAs(Stable);
         float defense = stat.GetStat(StatKind.Defense);
         Tap(MOUNT, "Clover", "Apply", PET1, "Baabara", "Apply", PET2, "Gertrude", "Apply");
         Tap(CLOTH, "Royal Baker", "Apply");
@@ -72,7 +72,7 @@ public class CharacterScreenTests : ScreenScenario
     [InlineData(2, PET2, true)]
     public void AnimalSlotsOpenWithTheNumberOfMountsOwned(int mounts, string slot, bool opens)
     {
-        Enter(() => ConfigMount.GetMounts().Take(mounts).ToList().ForEach(mount => Collect(mount)), "Character", slot);
+        VisitAs(() => ConfigMount.GetMounts().Take(mounts).ToList().ForEach(mount => Collect(mount)), slot);
 
         Assert.Equal(opens, canvas.IsOpen<CharacterPopupCanvas>());
     }
@@ -80,7 +80,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void ABusyAnimalMayBecomeTheMountButNotAnotherPet()
     {
-        Enter(Party, "Character", PET2);
+        VisitAs(Party, PET2);
         Assert.Equal([false, false, true], new[] { "Clover", "Baabara", "Gertrude" }.Select(game.CanTap));
 
         Back();
@@ -93,7 +93,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void ARideOffEmptiesItsOwnSlotAndIsForgottenUnlessApplied()
     {
-        Enter(Party, "Character", MOUNT, "RideoffButton");
+        VisitAs(Party, MOUNT, "RideoffButton");
         Back();
         Tap(PET2, "Apply");
         Assert.Equal(clover, stat.GetCharacterMount(0));
@@ -108,7 +108,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void ClosingTheChooserOrApplyingWhatIsWornChangesNothing()
     {
-        Enter(Party, "Character");
+        VisitAs(Party);
         var run = GameManager.instance;
         Tap(MOUNT, "Gertrude", "Frame/Close", MOUNT, "Apply", CLOSE);
         game.WaitForLobby();
@@ -119,7 +119,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void AnUnownedSkinLeadsToTheStoreWithoutLosingAnEarlierChange()
     {
-        Enter(Stable, "Character", MOUNT, "Clover", "Apply", SKIN, "Eighth Miner", "Apply");
+        VisitAs(Stable, MOUNT, "Clover", "Apply", SKIN, "Eighth Miner", "Apply");
         Assert.True(IsShown("SkinStore"));
         Assert.Equal(0, stat.GetCharacterSkin(0)!.skinIndex);
 
@@ -131,7 +131,7 @@ public class CharacterScreenTests : ScreenScenario
     [Fact]
     public void TheTutorialLetsThroughOnlyTheControlThatItWaitsFor()
     {
-        Enter(Stable, "Character");
+        VisitAs(Stable);
         var list = TutorialWaitsFor(TutorialManager.ON_CHANGE_MOUNT_LIST);
         Tap(CLOTH, PET1, "Sleeping Beauty", CLOSE, "Play as her", MOUNT);
 
@@ -150,7 +150,7 @@ public class CharacterScreenTests : ScreenScenario
         Assert.True(Manager.ux.scene.isReplacing);
     }
 
-    private static SkeletonAnimation Rig(string name) => Shown("skeletonArea").Child(name).Require<SkeletonAnimation>();
+    private static SkeletonAnimation Rig(string name) => Part("skeletonArea").Child(name).Require<SkeletonAnimation>();
 
     private static void Stable()
     {

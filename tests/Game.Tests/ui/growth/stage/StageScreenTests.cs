@@ -2,7 +2,7 @@ using static Thornwhirl.Workbench.SampleProgress;
 
 namespace Thornwhirl.Game.Tests;
 
-public class StageScreenTests : ScreenScenario
+public class StageScreenTests() : MenuTest(STAGES)
 {
     private const string STAGES = "StoryBook";
     private const string LIST = "StagePopupCanvas/Contents/Scroll View/Viewport/Content";
@@ -12,7 +12,7 @@ public class StageScreenTests : ScreenScenario
     [Fact]
     public void AStarOpensTheNextStageWhichGoThenStarts()
     {
-        Enter(null, STAGES, "Stage 2");
+        VisitAs(null, "Stage 2");
         Assert.False(canvas.IsOpen<StagePopupCanvas>());
         Assert.False(game.CanTap("Region 2"));
 
@@ -38,7 +38,7 @@ public class StageScreenTests : ScreenScenario
     [Fact]
     public void GoOnTheWaitingStageStartsWithoutAReload()
     {
-        Enter(null, STAGES, "Stage 1");
+        VisitAs(null, "Stage 1");
         var run = GameManager.instance;
         Hammer("Go");
         game.WaitUntilOpen<BattleCanvas>();
@@ -49,22 +49,22 @@ public class StageScreenTests : ScreenScenario
     [Fact]
     public void ANewRegionIsMarkedUntilVisitedAndTheLastStarLocksNothing()
     {
-        Enter(() => Reach(16), STAGES);
+        VisitAs(() => Reach(16));
         Assert.True(IsShown("Region 3/NEW"));
 
         Tap("Region 3", "Region 1");
         Assert.False(IsShown("Region 3/NEW"));
         Tap("Region 3", "Stage 15");
-        Assert.Equal("Happily Ever After", TextAt("StageTitle"));
+        Assert.Equal("Happily Ever After", TextOf("StageTitle"));
     }
 
     [Fact]
     public void MissionsShowTheirProgressAndKind()
     {
-        Enter(null);
+        VisitAs(null);
         Advance(1, 0);
         Advance(1, 1, 0.4f);
-        Tap(STAGES, "Stage 1");
+        Tap("Stage 1");
 
         Assert.Equal(
             [("10000 / 10000", 1f, true, true), ("20 / 50", 0.4f, false, false), ("0 / 500", 0f, false, true)],
@@ -83,7 +83,7 @@ public class StageScreenTests : ScreenScenario
     [Fact]
     public void TheServersRankingShowsPlainNamesAndRaisesTheBestScore()
     {
-        Enter(null, STAGES, "Stage 1");
+        VisitAs(null, "Stage 1");
         var entries = Ranking(2, myRank: 2);
         entries[0].info = new()
         {
@@ -103,13 +103,14 @@ public class StageScreenTests : ScreenScenario
             rows[0].Child("UserItem").children.Where(slot => slot.activeSelf).Select(slot => slot.name)
         );
         Assert.False(rows[0].Child("UserInfo/UserName").Require<Text>().richText);
-        Assert.Equal($"{entries[1].score}", TextAt("Stage 1/Best Score/Text"));
+        Back();
+        Assert.Equal($"{entries[1].score}", TextOf("Stage 1/Best Score/Text"));
     }
 
     [Fact]
     public void AReplyFillsOnlyItsOwnStagesRankingTabAndReplacesTheRows()
     {
-        Enter(() => Reach(2), STAGES, "Stage 2");
+        VisitAs(() => Reach(2), "Stage 2");
         popup.UpdateRanking(2, Ranking(5, myRank: 0));
         Assert.Equal(3, ShownChildren(LIST).Count);
 

@@ -2,7 +2,7 @@ using static Thornwhirl.Workbench.SampleProgress;
 
 namespace Thornwhirl.Game.Tests;
 
-public class StoreTests : ScreenScenario
+public class StoreTests() : MenuTest("Shop")
 {
     private const string BUY = "/ItemContents/Purchase";
 
@@ -11,9 +11,8 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void AGoldPackIsPaidForOnceWithExactlyItsPrice()
     {
-        Enter(() => data.glint = 10, "Shop", "Content/Gold");
+        VisitAs(() => data.glint = 10, "Content/Gold");
         var pack = Manager.config.purchaseGold[1]!;
-        int gold = data.gold;
 
         Tap(pack.productId + BUY);
         Assert.True(game.Shows("Would you like to buy [Pocket Money] for 10 Glint?"));
@@ -21,7 +20,7 @@ public class StoreTests : ScreenScenario
 
         Assert.True(game.Shows("Your purchase was successful."));
         Assert.Equal(0, data.glint);
-        Assert.InRange(data.gold - gold, pack.value, pack.value + 100);
+        Assert.Equal(pack.value, data.gold);
         Assert.Single(services.events, $"purchase {pack.productId} 10");
     }
 
@@ -30,7 +29,7 @@ public class StoreTests : ScreenScenario
     [InlineData(true)]
     public void HammeringTheConfirmationChargesOnce(bool withBackKey)
     {
-        Enter(() => data.glint = 500, "Shop", "Content/Skin");
+        VisitAs(() => data.glint = 500, "Content/Skin");
         Hammer("Royal Baker" + BUY);
         Hammer("Confirm", withBackKey);
 
@@ -40,7 +39,7 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void CancelTheBackKeyAndTooLittleGlintBuyNothing()
     {
-        Enter(() => data.glint = itemPrice, "Shop", "Content/Skin", "Royal Baker" + BUY, "Cancel", "Royal Baker" + BUY);
+        VisitAs(() => data.glint = itemPrice, "Content/Skin", "Royal Baker" + BUY, "Cancel", "Royal Baker" + BUY);
         Back();
         Assert.Equal(itemPrice, data.glint);
         Assert.True(Manager.visit.GetForNewSkin(0, 1));
@@ -56,7 +55,7 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void ASkinIsBoughtUpToTheHighestGradeAndNoFurther()
     {
-        Enter(() => data.glint = 1000, "Shop", "Content/Skin");
+        VisitAs(() => data.glint = 1000, "Content/Skin");
         foreach (string stars in new[] { "n----", "*n---", "**n--", "***n-", "****n" })
         {
             Assert.Equal(stars, Stars("Royal Baker"));
@@ -72,7 +71,7 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void TheDetailTellsTheNextGradeWithSharesAsPercentages()
     {
-        Enter(() => Collect(ConfigMount.Find(0, 0), 2), "Shop", "Content/Mount", "Clover/ItemThumbnail/DetailIcon");
+        VisitAs(() => Collect(ConfigMount.Find(0, 0), 2), "Content/Mount", "Clover/ItemThumbnail/DetailIcon");
 
         Assert.True(game.Shows("after 21 knockouts. Starting speed +11%."));
         Assert.True(Manager.visit.GetForNewMount(0, 0));
@@ -81,7 +80,7 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void TheSecondPrincessesSkinsAreShownButNotSoldUntilSheIsOwned()
     {
-        Enter(() => data.glint = 500, "Shop", "Content/Skin", "Sleeping Beauty");
+        VisitAs(() => data.glint = 500, "Content/Skin", "Sleeping Beauty");
         Back();
         Tap("Shop", "Content/Skin");
 
@@ -95,7 +94,7 @@ public class StoreTests : ScreenScenario
     public void GlintIsNotForSaleAndARunningSubscriptionCountsItsDays()
     {
         SetLocalTime("2026-03-10 05:00");
-        Enter(() => data.subscriptionLastDate = new DateTime(2026, 3, 12).Ticks, "Shop");
+        VisitAs(() => data.subscriptionLastDate = new DateTime(2026, 3, 12).Ticks);
 
         Assert.Equal(6, ShownChildren("GlintStore").Count);
         Assert.True(game.Shows("Not for sale"));
@@ -106,14 +105,14 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void TheDaysFifthAdStartsACountdownAfterWhichTheOfferReturns()
     {
-        Enter(null, "Shop", "Content/Gold");
+        VisitAs(null, "Content/Gold");
         data.todayRewardedAdSeenCountKey = 4;
         Tap("ad");
         CloseReward();
         game.Wait(1);
 
         Assert.Equal(2, data.glint);
-        Assert.StartsWith("29:5", TextAt("ad_Disabled/Text"));
+        Assert.StartsWith("29:5", TextOf("ad_Disabled/Text"));
         clock.Advance(TimeSpan.FromMinutes(30));
         game.Wait(1.1);
         Assert.True(game.CanTap("ad"));
@@ -122,9 +121,9 @@ public class StoreTests : ScreenScenario
     [Fact]
     public void TheShelfScrollsByWheelAndByDragWithoutPressingACard()
     {
-        Enter(() => data.glint = 500, "Shop", "Content/Skin");
-        var shelf = Shown("Store/Scroll View").Require<ScrollView>();
-        var button = Shown("Royal Baker" + BUY).rect.screenBounds.center;
+        VisitAs(() => data.glint = 500, "Content/Skin");
+        var shelf = Part("Store/Scroll View").Require<ScrollView>();
+        var button = Part("Royal Baker" + BUY).rect.screenBounds.center;
 
         game.Drag(button, button - new Vector2(200, 0));
         game.Wait(1);

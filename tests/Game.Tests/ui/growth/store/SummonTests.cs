@@ -1,6 +1,6 @@
 namespace Thornwhirl.Game.Tests;
 
-public class SummonTests : ScreenScenario
+public class SummonTests() : MenuTest("Shop")
 {
     private const string EGG = "Summon/Item (Template)/Purchase";
     private const string CLOSE = "SummonCanvas/Close";
@@ -8,13 +8,13 @@ public class SummonTests : ScreenScenario
     private static ConfigMount clover => ConfigMount.Find(0, 0)!;
     private static int price => Manager.config.setting.gachaPrice;
 
-    /// <summary>Counted in summons, which the lobby's trickle of idle gold never adds up to.</summary>
+    /// <summary>The player's gold, counted in summons.</summary>
     private static int purse => data.gold / price;
 
     [Fact]
     public void DuplicatesRaiseTheGradeToFiveAndThenPayGlint()
     {
-        Enter(() => Stock(summons: 7, clover), "Shop", "Content/Summon");
+        VisitAs(() => Stock(summons: 7, clover), "Content/Summon");
         var heard = Listen("summon", "firstVehicle", "newVehicle", "sameVehicle");
         for (int count = 1; count <= 6; count++)
         {
@@ -34,7 +34,7 @@ public class SummonTests : ScreenScenario
     [Fact]
     public void WithoutMountsToDrawASkinComesAndWithNothingToDrawNothingIsCharged()
     {
-        Enter(() => Stock(summons: 5, ConfigSkin.Find(0, 1)!), "Shop", "Content/Summon");
+        VisitAs(() => Stock(summons: 5, ConfigSkin.Find(0, 1)!), "Content/Summon");
         for (int i = 0; i < 4; i++)
         {
             Tap(EGG);
@@ -52,7 +52,7 @@ public class SummonTests : ScreenScenario
     [InlineData(true)]
     public void HammeringTheEggChargesOnceAndKeepsThePrize(bool withBackKey)
     {
-        Enter(() => Stock(summons: 3, clover), "Shop", "Content/Summon");
+        VisitAs(() => Stock(summons: 3, clover), "Content/Summon");
         Hammer(EGG, withBackKey);
         canvas.Get<SummonCanvas>()!.OnClickSummon();
 
@@ -62,7 +62,7 @@ public class SummonTests : ScreenScenario
     [Fact]
     public void TooLittleGoldLeadsToTheGoldPacksOrToADeadButton()
     {
-        Enter(null, "Shop", "Content/Summon", EGG);
+        VisitAs(null, "Content/Summon", EGG);
         Assert.True(IsShown("GoldStore"));
 
         Open(new(true));
@@ -76,18 +76,18 @@ public class SummonTests : ScreenScenario
     [InlineData(SummonCanvas.FIXED_MOUNT, 9999, null)]
     public void AGiftHatchesAtOnceAndForFree(int mode, int code, string? name)
     {
-        Enter(() => data.AddGold(price, AddGoldType.Purchase));
+        VisitAs(() => data.AddGold(price, AddGoldType.Purchase));
         Open(new(false, mode, code));
         game.Wait(3);
 
-        Assert.Equal(name, IsShown("Deco") ? TextAt("Deco/Name/Text") : null);
+        Assert.Equal(name, IsShown("Deco") ? TextOf("Deco/Name/Text") : null);
         Assert.Equal((1, name is null ? 0 : 1), (purse, data.summonCount));
     }
 
     [Fact]
     public void TheTutorialGivesItsMountForFreeAndOnlyOnCue()
     {
-        Enter(null);
+        VisitAs(null);
         var heard = Listen("summon");
         TutorialWaitsFor(TutorialManager.ON_TOUCH_SCREEN);
         Open(null);

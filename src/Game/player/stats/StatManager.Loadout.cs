@@ -104,8 +104,7 @@ public partial class StatManager
 
     private static int GetConvertedKey(ConfigMount? config) => config == null ? UserDataManager.NONE : config.GetKey();
 
-    private static ConfigSkin? FindSkinByKey(int key) =>
-        key == UserDataManager.NONE ? null : ConfigSkin.FindByKey(key);
+    private static ConfigSkin? FindSkinByKey(int key) => key == UserDataManager.NONE ? null : ConfigSkin.FindByKey(key);
 
     private static ConfigMount? FindMountByKey(int key) =>
         key == UserDataManager.NONE ? null : ConfigMount.FindByKey(key);

@@ -94,7 +94,7 @@ public class StoreTests() : MenuTest("Shop")
     public void GlintIsNotForSaleAndARunningSubscriptionCountsItsDays()
     {
         SetLocalTime("2026-03-10 05:00");
-        VisitAs(() => data.subscriptionLastDate = new DateTime(2026, 3, 12).Ticks);
+        VisitAs(() => data.subscriptionLastReceivedDate = data.subscriptionLastDate = new DateTime(2026, 3, 12).Ticks);
 
         Assert.Equal(6, ShownChildren("GlintStore").Count);
         Assert.True(game.Shows("Not for sale"));

@@ -16,9 +16,11 @@ public static partial class Assets
     public static IEnumerable<string> spriteNames => store.sprites.Keys;
     public static IEnumerable<string> skeletonPaths => store.List(AssetStore.RESOURCES, SkeletonFile.EXTENSION);
     public static IEnumerable<string> effectNames => store.List(AssetStore.EFFECTS, TextAsset.EXTENSION);
+    public static IEnumerable<string> soundNames => store.List($"{AssetStore.BUNDLES}/sound", AudioClip.EXTENSION);
 
-    /// <summary>The sprites, rigs and effects that this process has not asked for.</summary>
-    public static IEnumerable<string> unused => spriteNames.Concat(skeletonPaths).Concat(effectNames).Except(USED);
+    /// <summary>The sprites, rigs, effects and sounds that this process has not asked for.</summary>
+    public static IEnumerable<string> unused =>
+        spriteNames.Concat(skeletonPaths).Concat(effectNames).Concat(soundNames).Except(USED);
 
     public static Sprite Sprite(string name)
     {

@@ -14,18 +14,16 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        var checks = Marked.Methods<CheckAttribute, Func<GameDriver, IEnumerable<Fault>>>().ToList();
-        int faults = 0;
-        foreach (var (_, check) in checks)
+        var faults = new List<Fault>();
+        foreach (var (_, check) in Marked.Methods<CheckAttribute, Func<GameDriver, IEnumerable<Fault>>>())
         {
-            using var game = new GameDriver();
-            foreach (var fault in check(game).Distinct())
-            {
-                Console.WriteLine(fault);
-                faults++;
-            }
+            using var game = new GameDriver(Profiles.Beginner());
+            faults.AddRange(check(game));
         }
-        Console.WriteLine($"{checks.Count} checks found {faults} faults.");
-        return faults == 0 ? 0 : 1;
+        faults = [.. faults.Concat(AssetTour.Run()).Distinct()];
+
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"The content has {faults.Count} faults.");
+        return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -5,37 +5,26 @@ internal static class EffectShots
 {
     private const int ROWS = 5;
     private const int FRAMES = 7;
-    private const int SHEET_LAYER = 31;
     private const float MARGIN = 150;
     private const float LONGEST_LOOP = 0.6f;
     private const float PARTICLE_REACH = 30;
 
     private static readonly Vector2 CELL = new((Screen.WIDTH - MARGIN) / FRAMES, (float)Screen.HEIGHT / ROWS);
 
-    [Shot]
+    [Shot, ContactSheet]
     private static void Effects(Studio studio)
     {
         studio.Launch();
         foreach (var (index, names) in Assets.effectNames.Where(studio.Wants).Order().Chunk(ROWS).Index())
-        {
-            var sheet = Node("Sheet").OnLayer(SHEET_LAYER);
-            Scenes.Add(sheet);
-            foreach (var (row, name) in names.Index())
-                AddRow(sheet, name, new(-Screen.WIDTH / 2f, ((ROWS - 1) / 2f - row) * CELL.Y));
-            sheet.SetLayerRecursively(SHEET_LAYER);
-
-            var camera = sheet.Add(
-                new Camera
+            ContactSheet.Save(
+                studio,
+                $"{index:00}",
+                sheet =>
                 {
-                    layerMask = 1 << SHEET_LAYER,
-                    orthographicSize = Screen.HEIGHT / 2f,
-                    clearColor = Color.Parse("#7FB6D9"),
-                    isOffscreen = true,
+                    foreach (var (row, name) in names.Index())
+                        AddRow(sheet, name, new(-Screen.WIDTH / 2f, ((ROWS - 1) / 2f - row) * CELL.Y));
                 }
             );
-            studio.Save(camera.RenderToTexture(Screen.WIDTH, Screen.HEIGHT), $"{index:00}");
-            sheet.Destroy();
-        }
     }
 
     private static void AddRow(SceneObject sheet, string name, Vector2 left)
@@ -61,7 +50,7 @@ internal static class EffectShots
         };
         sheet.Children(
             Node("Princess").At(left.X + MARGIN / 2, left.Y - CELL.Y * 0.4f).Scaled(scale).With(princess),
-            UnitTemplate.Caption(new Text { text = name, fontSize = 18 }, 0).At(left.X + 110, left.Y + CELL.Y * 0.42f)
+            ContactSheet.Caption(name).At(left.X + 110, left.Y + CELL.Y * 0.42f)
         );
     }
 

@@ -16,7 +16,7 @@ internal static class KitShots
         ("Chest", "Nobody knows what is in it.", Hue.Orange, "kit_chest"),
     ];
 
-    [Shot]
+    [Shot, ContactSheet]
     private static void Kit(Studio studio) =>
         Shoot(
             studio,
@@ -25,7 +25,7 @@ internal static class KitShots
             CurrencyPlate("Glint", "kit_glint", Theme.GLINT_AMOUNT, () => { }).TopRight(150, 30).Saying("365")
         );
 
-    [Shot]
+    [Shot, ContactSheet]
     private static void KitWidgets(Studio studio) =>
         Shoot(
             studio,

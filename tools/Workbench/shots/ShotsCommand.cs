@@ -6,6 +6,9 @@ namespace Thornwhirl.Workbench;
 /// <summary>The verb that renders screens, regions, rigs and effects to PNG files.</summary>
 internal static class ShotsCommand
 {
+    public static List<(string name, Action<Studio> call)> all { get; } =
+    [.. Marked.Methods<ShotAttribute, Action<Studio>>()];
+
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -34,7 +37,6 @@ internal static class ShotsCommand
 
     private static int Run(string folder, string language, string only, string[] patterns)
     {
-        var all = Marked.Methods<ShotAttribute, Action<Studio>>().ToList();
         var chosen = all.FindAll(shot =>
             patterns.Length == 0 || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.name))
         );
@@ -45,15 +47,17 @@ internal static class ShotsCommand
         }
 
         Directory.CreateDirectory(folder);
-        return chosen.Count(shot => !Take(shot.name, shot.call, folder, language, only)) == 0 ? 0 : 1;
+        return chosen.Count(shot => !Take(shot.name, shot.call, new Studio(shot.name, folder, language, only))) == 0
+            ? 0
+            : 1;
     }
 
-    private static bool Take(string name, Action<Studio> shot, string folder, string language, string only)
+    public static bool Take(string name, Action<Studio> shot, Studio studio)
     {
         try
         {
-            using var studio = new Studio(name, folder, language, only);
-            shot(studio);
+            using (studio)
+                shot(studio);
             return true;
         }
         catch (Exception fault)

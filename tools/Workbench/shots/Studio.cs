@@ -3,7 +3,8 @@ using System.IO.Enumeration;
 namespace Thornwhirl.Workbench;
 
 /// <summary>What a shot works with: it launches the game in the asked language and saves pictures of it.</summary>
-internal sealed class Studio(string name, string folder, string language, string only) : IDisposable
+/// <param name="folder">Null for a rehearsal, which draws and saves nothing.</param>
+internal sealed class Studio(string name, string? folder, string language, string only) : IDisposable
 {
     private const int WIDTH = 1280;
     private const int HEIGHT = 720;
@@ -22,10 +23,17 @@ internal sealed class Studio(string name, string folder, string language, string
     }
 
     /// <summary>Saves the screen as "Name.png", or "Name-variant.png".</summary>
-    public void Save(string? variant = null) => Save(Runtime.System<RenderSystem>().Capture(WIDTH, HEIGHT), variant);
+    public void Save(string? variant = null)
+    {
+        if (folder is not null)
+            Save(Runtime.System<RenderSystem>().Capture(WIDTH, HEIGHT), variant);
+    }
 
     public void Save(Texture picture, string? variant = null)
     {
+        if (folder is null)
+            return;
+
         string file = Path.Combine(folder, variant is null ? $"{name}.png" : $"{name}-{variant}.png");
         File.WriteAllBytes(file, picture.EncodePng());
         Console.WriteLine(file);

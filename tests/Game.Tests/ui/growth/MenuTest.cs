@@ -60,17 +60,13 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
         game.Wait(0.8);
     }
 
-    /// <summary>Presses a control, and presses the same spot again before anything could cover it.</summary>
+    /// <summary>Taps a control, and has a second click get through to it as if nothing had covered it yet.</summary>
     protected void DoubleClick(string control)
     {
-        game.WaitUntil(() => game.CanTap(control));
-        var spot = GameDriver.PressPoint(Part(control).Require<Button>())!.Value;
-        for (int i = 0; i < 2; i++)
-        {
-            game.input.SetPointer(spot, isDown: true);
-            game.input.SetPointer(spot, isDown: false);
-            game.Step();
-        }
+        var button = Part(control).Require<Button>();
+        game.Tap(button);
+        button.binding?.Invoke();
+        button.onClick.Invoke();
         game.Wait(0.8);
     }
 

@@ -30,6 +30,22 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>The hidden button of a <see cref="Boost"/> by ad. Without an action it is the grey twin.</summary>
+    public static SceneObject AdButton(string name, string termsName, Vector2 size, Action? onClick = null)
+    {
+        var saving = Terms(termsName, "kit_ad", size.X * 0.42f, size.Y / 2);
+        var hue = onClick is null ? Hue.Grey : Hue.Blue;
+        return DealButton(name, hue, Messages.WitchHouse.Button.watchAds, size, saving, onClick).Inactive();
+    }
+
+    /// <summary>The hidden button of a <see cref="Boost"/> by Glint. Without an action it is the grey twin.</summary>
+    public static SceneObject FinishButton(string name, string termsName, Vector2 size, Action? onClick = null)
+    {
+        var cost = Terms(termsName, "kit_glint", size.X * 0.3f, size.Y / 2);
+        var hue = onClick is null ? Hue.Grey : Hue.Purple;
+        return DealButton(name, hue, Messages.WitchHouse.Button.instantFinish, size, cost, onClick).Inactive();
+    }
+
     /// <summary>A dark lozenge with an "Icon" and an amount "Text".</summary>
     public static SceneObject Terms(string name, string icon, float width, float height = 42) =>
         Pill(name)

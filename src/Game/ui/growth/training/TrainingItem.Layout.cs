@@ -21,7 +21,7 @@ public partial class TrainingItem
                 default,
                 Picture("Hay", "training_hay").Bottom(-12),
                 Node("Dust").Size(0).Bottom(14, -80).Children(Assets.Effect("FX_training_dust")).Inactive(),
-                Rig("Mount", 1.1f).As(out row._saMount)
+                Rig("Mount").As(out row._saMount)
             )
             .Children(
                 Sunburst("Back", Hue.Wood).Size(132, 124).TopLeft(26, CARD_TOP + 68),
@@ -48,10 +48,10 @@ public partial class TrainingItem
                 Area("Info").Children(Plan(), StartButton().As(out row._bTrainingStartActive), Timer(row)),
                 Area("Buttons")
                     .Children(
-                        AdButton("WatchAdsButton", Hue.Blue, row.OnClickShowAd),
-                        AdButton("WatchAdsButton_Disaabled", Hue.Grey),
-                        FinishButton("InstantFinishButton", Hue.Purple, row.OnClickImmediateFinish),
-                        FinishButton("InstantFinishButton_Diasabled", Hue.Grey)
+                        AdButton("WatchAdsButton", "Charge", BOOST_SIZE, row.OnClickShowAd).Bottom(98),
+                        AdButton("WatchAdsButton_Disaabled", "Charge", BOOST_SIZE).Bottom(98),
+                        FinishButton("InstantFinishButton", "Charge", BOOST_SIZE, row.OnClickImmediateFinish).Bottom(24),
+                        FinishButton("InstantFinishButton_Diasabled", "Charge", BOOST_SIZE).Bottom(24)
                     ),
                 TextButton("complete_Mark", Hue.Orange, Messages.WitchHouse.Button.finish, icon: "kit_star")
                     .Size(250, 88)
@@ -138,29 +138,5 @@ public partial class TrainingItem
                     .Left(-4)
                     .Children(Icon("Training", "kit_clock", 54), Icon("Complete", "kit_check", 54))
             )
-            .Inactive();
-
-    private static SceneObject AdButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(
-                name,
-                hue,
-                Messages.WitchHouse.Button.watchAds,
-                BOOST_SIZE,
-                Terms("Charge", "kit_ad", 112, 38),
-                onClick
-            )
-            .Bottom(98)
-            .Inactive();
-
-    private static SceneObject FinishButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(
-                name,
-                hue,
-                Messages.WitchHouse.Button.instantFinish,
-                BOOST_SIZE,
-                Terms("Charge", "kit_glint", 84, 38),
-                onClick
-            )
-            .Bottom(24)
             .Inactive();
 }

@@ -13,7 +13,7 @@ public partial class TrainingPopupCanvas
                     Messages.Training.chooseMount,
                     screen.OnCloseClick,
                     Page("Page"),
-                    PreviewStage("Preview", Rig("Vehicle", 1.5f).As(out screen._saMountPreview)).TopLeft(96, 92),
+                    PreviewStage("Preview", Rig("Vehicle", 1.35f).As(out screen._saMountPreview)).TopLeft(96, 92),
                     Inset("Hollow").Stretch(616, 100, 92, 92),
                     Node("Empty")
                         .Size(900, 440)

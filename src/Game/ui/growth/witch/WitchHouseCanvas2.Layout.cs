@@ -123,12 +123,12 @@ public partial class WitchHouseCanvas2
     private SceneObject Actions() =>
         Node("RightBottomMenu")
             .Children(
-                AdButton("WatchAdsButtonActive", Hue.Blue, OnClickShowAd)
+                AdButton("WatchAdsButtonActive", "Benefit", HALF_BUTTON, OnClickShowAd).Left()
                     .As(out _btnShowAd)
                     .As("Benefit/Text", out _ttShowAdValue),
-                AdButton("WatchAdsButtonInactive", Hue.Grey),
-                FinishButton("InstantFinishButtonActive", Hue.Purple, OnClickImmediateFinish),
-                FinishButton("InstantFinishButtonInactive", Hue.Grey),
+                AdButton("WatchAdsButtonInactive", "Benefit", HALF_BUTTON).Left(),
+                FinishButton("InstantFinishButtonActive", "Benefit", HALF_BUTTON, OnClickImmediateFinish).Right(),
+                FinishButton("InstantFinishButtonInactive", "Benefit", HALF_BUTTON).Right(),
                 DealButton(
                         "BlessingActive",
                         Hue.Green,
@@ -151,28 +151,4 @@ public partial class WitchHouseCanvas2
                     )
                     .Width(480)
             );
-
-    private static SceneObject AdButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(
-                name,
-                hue,
-                Messages.WitchHouse.Button.watchAds,
-                HALF_BUTTON,
-                Terms("Benefit", "kit_ad", 148, 48),
-                onClick
-            )
-            .Left()
-            .Inactive();
-
-    private static SceneObject FinishButton(string name, Hue hue, Action? onClick = null) =>
-        DealButton(
-                name,
-                hue,
-                Messages.WitchHouse.Button.instantFinish,
-                HALF_BUTTON,
-                Terms("Benefit", "kit_glint", 108, 48),
-                onClick
-            )
-            .Right()
-            .Inactive();
 }

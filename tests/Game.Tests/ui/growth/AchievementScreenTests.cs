@@ -141,6 +141,18 @@ public class AchievementScreenTests() : MenuTest("Achievement")
         Assert.Contains(THREE_RUNS, entries);
     }
 
+    /// <summary>Taps a control, and has a second click get through as if no popup had covered it yet.</summary>
+    private void DoubleClick(string control)
+    {
+        var missions = (AchievementCanvas)screen;
+        game.Tap(control);
+        if (Manager.config.achievement.Find(row => row.name == control) is { } entry)
+            missions.OnClickAchievement(entry, "again");
+        else
+            missions.OnClickReceiveAll();
+        game.Wait(0.8);
+    }
+
     private void Achieve(string checkKey, int amount)
     {
         EventManager.TriggerEvent(checkKey, amount);

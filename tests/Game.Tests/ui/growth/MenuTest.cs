@@ -60,16 +60,6 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
         game.Wait(0.8);
     }
 
-    /// <summary>Taps a control, and has a second click get through to it as if nothing had covered it yet.</summary>
-    protected void DoubleClick(string control)
-    {
-        var button = Part(control).Require<Button>();
-        game.Tap(button);
-        button.binding?.Invoke();
-        button.onClick.Invoke();
-        game.Wait(0.8);
-    }
-
     /// <summary>Clicks a control and goes on clicking there, and pressing the back key if asked, through the fade.</summary>
     protected void Hammer(string name, bool withBackKey = false)
     {

@@ -50,7 +50,8 @@ public partial class TrainingItem
                     .Children(
                         AdButton("WatchAdsButton", "Charge", BOOST_SIZE, row.OnClickShowAd).Bottom(98),
                         AdButton("WatchAdsButton_Disaabled", "Charge", BOOST_SIZE).Bottom(98),
-                        FinishButton("InstantFinishButton", "Charge", BOOST_SIZE, row.OnClickImmediateFinish).Bottom(24),
+                        FinishButton("InstantFinishButton", "Charge", BOOST_SIZE, row.OnClickImmediateFinish)
+                            .Bottom(24),
                         FinishButton("InstantFinishButton_Diasabled", "Charge", BOOST_SIZE).Bottom(24)
                     ),
                 TextButton("complete_Mark", Hue.Orange, Messages.WitchHouse.Button.finish, icon: "kit_star")

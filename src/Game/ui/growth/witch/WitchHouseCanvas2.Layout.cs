@@ -123,7 +123,8 @@ public partial class WitchHouseCanvas2
     private SceneObject Actions() =>
         Node("RightBottomMenu")
             .Children(
-                AdButton("WatchAdsButtonActive", "Benefit", HALF_BUTTON, OnClickShowAd).Left()
+                AdButton("WatchAdsButtonActive", "Benefit", HALF_BUTTON, OnClickShowAd)
+                    .Left()
                     .As(out _btnShowAd)
                     .As("Benefit/Text", out _ttShowAdValue),
                 AdButton("WatchAdsButtonInactive", "Benefit", HALF_BUTTON).Left(),

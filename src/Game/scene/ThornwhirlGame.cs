@@ -6,7 +6,7 @@ namespace Thornwhirl.Game;
 public static class ThornwhirlGame
 {
     /// <summary>The sprite for the window.</summary>
-    public const string ICON = "window_icon";
+    public static readonly string ICON = "window_icon";
 
     static ThornwhirlGame()
     {

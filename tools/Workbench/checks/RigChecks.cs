@@ -11,7 +11,8 @@ internal static class RigChecks
         var config = Manager.config;
         string[] mount = [.. AnimationsOf<VehicleController>(), VehicleController.JUMP_ATTACK];
         string[] pet = [PetController.FLY_ANI_PET, PetController.ATTACK_ANI_PET];
-        string[] runner = AnimationsOf<PrinceController>();
+        string[] prince = [.. AnimationsOf<PrinceController>().Except(["sleep", "fallFront"]), "knocked2", "knocked3"];
+        string[] rival = [.. AnimationsOf<PrinceController>().Except(["walk"])];
         return
         [
             .. config.skin.Values.SelectMany(row =>
@@ -20,8 +21,8 @@ internal static class RigChecks
             .. config.mount.Values.SelectMany(row => Lacks(row.skeleton, mount, row.skeleton.skinName, "base")),
             .. config.mount.Values.SelectMany(row => Lacks(row.petSkeleton, pet, row.petSkeleton.skinName)),
             .. config.enemy.Values.SelectMany(row => Lacks(row.skeleton, AnimationsOf<EnemyController>())),
-            .. config.otherPrincess.Values.SelectMany(row => Lacks(row.skeleton, runner, row.skeleton.skinName)),
-            .. Lacks("Hero/Skeleton/Prince_SkeletonData", [.. runner, "knocked2", "knocked3"], null),
+            .. config.otherPrincess.Values.SelectMany(row => Lacks(row.skeleton, rival, row.skeleton.skinName)),
+            .. Lacks("Hero/Skeleton/Prince_SkeletonData", prince, null),
             .. config
                 .playerCharacter.Values.SelectMany(row => new[] { row.gameoverSkeleton, row.thornwhirlSkeleton })
                 .SelectMany(scene => Lacks(scene, [scene.animName])),

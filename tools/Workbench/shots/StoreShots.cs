@@ -49,10 +49,16 @@ internal static class StoreShots
             studio.Save(moment);
         }
 
-        game = Open(studio, collector);
-        Manager.ux.canvas.Show<SummonCanvas>(eventParam: new(true, Game.SummonCanvas.FIXED_MOUNT, 0));
-        game.Wait(6);
-        studio.Save("duplicate");
+        Give("duplicate", Game.SummonCanvas.FIXED_MOUNT, 0);
+        Give("skin", Game.SummonCanvas.FIXED_SKIN, 6);
+
+        void Give(string variant, int mode, int code)
+        {
+            game = Open(studio, collector);
+            Manager.ux.canvas.Show<SummonCanvas>(eventParam: new(true, mode, code));
+            game.Wait(6);
+            studio.Save(variant);
+        }
     }
 
     [Shot]

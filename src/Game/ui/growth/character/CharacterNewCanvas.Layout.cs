@@ -44,7 +44,7 @@ public partial class CharacterNewCanvas
                     .Size(SCENE_WIDTH - 16, SCENE_HEIGHT - 16)
                     .TopLeft(38, 42)
                     .Masked()
-                    .Children(Picture("Princess_bg").Size(765, 680).Bottom(-40)),
+                    .Children(Picture("Princess_bg").Size(765, 680).Bottom(-56)),
                 Decal("Rim", "picture_rim").Size(SCENE_WIDTH, SCENE_HEIGHT).TopLeft(30, 34)
             );
 
@@ -97,9 +97,9 @@ public partial class CharacterNewCanvas
                 .Children(
                     Node("skeletonArea")
                         .Size(0)
-                        .Top(SCENE_HEIGHT - 46)
-                        .Scaled(1.4f)
-                        .Children(Rig("Pet1").At(-185, -8), Rig("Pet2").At(190, -8), Rig("Mount"), Rig("Rider")),
+                        .Top(SCENE_HEIGHT - 30)
+                        .Scaled(1.24f)
+                        .Children(Rig("Pet1").At(-212, -8), Rig("Pet2").At(216, -8), Rig("Mount"), Rig("Rider")),
                     Node("ItemChange").Row(6).Bottom(24).Children(SLOT_NAMES.Select(SlotButton))
                 ),
             Banner("PrincessName").Size(560, 100).Top(36),

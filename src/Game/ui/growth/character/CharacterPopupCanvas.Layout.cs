@@ -5,6 +5,7 @@ public partial class CharacterPopupCanvas
     private const float MARGIN = 84;
     private const float LIST_LEFT = 604;
     private const float SOLO_SCALE = 1.32f;
+    private const float MOUNT_SCALE = 1.2f;
     private const float PET_X = 140;
 
     [ScreenTemplate]
@@ -41,7 +42,7 @@ public partial class CharacterPopupCanvas
                                 Messages.Character.Status.mount,
                                 Messages.Wardrobe.mountHint,
                                 Rows(true),
-                                Rig("Vehicle", SOLO_SCALE)
+                                Rig("Vehicle", MOUNT_SCALE).At(-10, 0)
                             )
                             .Children(RideOff(Messages.Wardrobe.rideOff, popup.OnRideOffClick)),
                         Tab("Pet", Messages.Wardrobe.pet, Messages.Wardrobe.petHint, Rows(true), Party())

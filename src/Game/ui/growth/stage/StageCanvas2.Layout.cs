@@ -110,5 +110,5 @@ public partial class StageCanvas2
             )
             .Inactive();
 
-    private static SceneObject Seal() => NewBadge("NEW").Anchor(0, 1, 40, -34).Pivot(0.5f, 0.5f);
+    private static SceneObject Seal() => Node("NEW").Anchor(0, 1, 24, -20).Scaled(0.76f).Children(NewBadge("Seal"));
 }

@@ -92,6 +92,9 @@ internal static class StoreShots
         studio.Save();
         Take(studio, game, "first", "Region 1");
 
+        Open(studio, Profiles.Advanced(() => Reach(15)), "StoryBook", "Region 3");
+        studio.Save("last");
+
         Open(studio, Profiles.Beginner(), "StoryBook");
         studio.Save("beginner");
     }

@@ -117,12 +117,12 @@ public partial class CharacterPopupCanvas
 
     private static SceneObject[] Party() =>
         [
-            Rig("Rider", 1.15f).Center(-10, 26),
-            Rig("Pet1", 1.05f).Center(-PET_X, -14),
-            Rig("Pet2", 1.05f).Center(PET_X, -14),
+            Rig("Rider", 1.05f).Center(-14, 40),
+            Rig("Pet1").Center(-PET_X, -30),
+            Rig("Pet2").Center(PET_X, -30),
             Node("SelectIcon")
                 .Center()
-                .Children(Icon("Arrow", "kit_arrow", 72).Center(0, 150).Turned(-90).Bobbing(18, 0.7f)),
+                .Children(Icon("Arrow", "kit_arrow", 60).Center(0, 128).Turned(-90).Bobbing(18, 0.7f)),
         ];
 
     private static SceneObject RideOff(MessageModel wording, Action onClick) =>

@@ -113,6 +113,32 @@ public class RigTests : Kitchen
         Assert.Equal([SKColors.Red, SKColors.Black, SKColors.White], [at(20, 20), at(6, 20), at(70, 20)]);
     }
 
+    [Theory]
+    [InlineData("", "<rect before='hand' x='-10' y='-10' width='40' height='20'/>", "#FFFFFF", "#000000")]
+    [InlineData("", "<rect after='hand' x='-10' y='-10' width='40' height='20'/>", "#000000", "#000000")]
+    [InlineData("", "<rect instead='hand' x='10' y='-10' width='20' height='20'/>", "#00000000", "#000000")]
+    [InlineData("hand.rotate='90'", "<circle after='hand' cy='-20' r='6'/>", "#FFFFFF", "#000000")]
+    [InlineData("hand.rotate='90'", "<circle after='hand' upright='true' cx='20' r='6'/>", "#FFFFFF", "#000000")]
+    [InlineData("tint='#FF0000'", "<circle after='hand' cx='20' r='6' fill='#00FF00'/>", "#FF0000", "#00FF00")]
+    [InlineData("hand.scale='0'", "<circle after='hand' cx='20' r='6'/>", "#00000000", "#00000000")]
+    public void APosedRigCarriesPropsOnItsBones(string pose, string prop, string onHand, string besideHand)
+    {
+        Write("rigs/Toy/Glove/rig.json", "{ 'bones': { 'hand': 'root 30,-30' }, 'slots': { 'hand': 'hand' } }");
+        Write(
+            "rigs/Toy/Glove/parts.svg",
+            "<svg><g part='hand'><circle cx='30' cy='-30' r='8' fill='#FFFFFF'/></g></svg>"
+        );
+        Write(
+            "art/ui/a.svg",
+            $"<svg><g sprite='a' box='0 -60 60 60' pivot='0 0'><rig name='Toy/Glove' {pose}>{prop}</rig></g></svg>"
+        );
+        Bake();
+
+        var at = Paint(painter => painter.DrawSprite(Assets.Sprite("a"), Color.WHITE));
+
+        Assert.Equal([SKColor.Parse(onHand), SKColor.Parse(besideHand)], [at(30, 30), at(50, 30)]);
+    }
+
     [Fact]
     public void AnHeirChangesOnlyWhatItNames()
     {

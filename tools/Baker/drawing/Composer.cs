@@ -27,6 +27,7 @@ public sealed partial class Composer
     private static readonly HashSet<string> OWN_ATTRIBUTES =
     [
         .. Parse.Words("id m line ink shade sprite part box pivot slice density repeat"),
+        .. Parse.Words("before instead after upright"),
     ];
 
     private static readonly HashSet<string> ROOT_ATTRIBUTES = [.. Parse.Words("width height viewBox version")];

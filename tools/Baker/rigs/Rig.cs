@@ -50,8 +50,10 @@ public sealed partial class Rig
     }
 
     /// <summary>Takes a slot's part from the drawing to where it is posed, in world pixels with y down.</summary>
-    public Matrix3x2 Placement(Slot slot) =>
-        Matrix3x2.CreateScale(source.scale, -source.scale) * slot.bone.matrix * Matrix3x2.CreateScale(1, -1);
+    public Matrix3x2 Placement(Slot slot) => Placement(slot.bone.matrix);
+
+    public Matrix3x2 Placement(Matrix3x2 pose) =>
+        Matrix3x2.CreateScale(source.scale, -source.scale) * pose * Matrix3x2.CreateScale(1, -1);
 
     private Vector2 ToWorld(float x, float y) => new Vector2(x, -y) * source.scale;
 

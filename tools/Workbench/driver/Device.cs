@@ -17,6 +17,9 @@ public sealed record Device
     /// <summary>When set, the desktop's real services run in place of <see cref="platform"/>.</summary>
     public Services.ServiceSettings? services { get; init; }
 
-    /// <summary>Runs at the first launch once the managers exist, before the first scene: the place to grow a profile.</summary>
-    public Action? profile { get; init; }
+    /// <summary>
+    /// Runs at the first launch once the managers exist, before the first scene: the place to grow a profile. By
+    /// default it leaves the story and the tutorial behind; <see cref="Profiles.Fresh"/> meets them.
+    /// </summary>
+    public Action? profile { get; init; } = Profiles.SkipTheOpening;
 }

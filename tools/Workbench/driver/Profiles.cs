@@ -14,9 +14,7 @@ public static class Profiles
     public static Device Beginner(Action? more = null) =>
         Fresh(() =>
         {
-            Manager.userData.isIntroPlayed = true;
-            Manager.userData.tutorialCompleteOrSkip = true;
-            Manager.userData.lastAccessRewardDate = Clock.now.Date.Ticks;
+            SkipTheOpening();
             more?.Invoke();
         });
 
@@ -28,6 +26,14 @@ public static class Profiles
             Collect();
             more?.Invoke();
         });
+
+    /// <summary>What makes a <see cref="Beginner"/>.</summary>
+    public static void SkipTheOpening()
+    {
+        Manager.userData.isIntroPlayed = true;
+        Manager.userData.tutorialCompleteOrSkip = true;
+        Manager.userData.lastAccessRewardDate = Clock.now.Date.Ticks;
+    }
 
     private static void Grow()
     {

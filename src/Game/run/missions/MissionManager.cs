@@ -64,6 +64,9 @@ public class MissionManager : SingletonWithinScene<MissionManager>
 
     public void AddMissionCount(int value)
     {
+        // A second prince time would run over the tutorial's last scene.
+        if (isTutorial && GetMissionCheckCode() != MissionCheckCode.PassTrapPhoenix)
+            return;
         if (!_gameManager.waitStart && !_gameManager.isGameOver)
             SetMissionCount(curMissionCount + value);
     }

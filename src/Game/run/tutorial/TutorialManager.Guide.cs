@@ -2,13 +2,14 @@ namespace Thornwhirl.Game;
 
 public partial class TutorialManager
 {
+    public const string FINGER = "Finger";
+    public const string ARROW = "Arrow";
+
     private const float GUIDE_FADE = 0.1f;
     private const float GESTURE_INTERVAL = 1;
     private const float BABY_LAUGH_CHANCE = 0.7f;
     private const float MOTHER_LAUGH_CHANCE = 0.3f;
     private const string EXCELLENT = "Excellent";
-    private const string FINGER = "Finger";
-    private const string ARROW = "Arrow";
 
     private static readonly Dictionary<string, Vector2> ANCHORS = new()
     {
@@ -29,7 +30,11 @@ public partial class TutorialManager
 
     private bool areSquirrelsSpeaking => targetKind == TutorialTarget.Squirrels;
 
-    private string message => curTutorial?.message?.ToString() ?? "";
+    /// <summary>The step's line, with how to jump in place of {0} and how to attack in place of {1}.</summary>
+    private string message =>
+        curTutorial?.message.Format(HowToPress(onTheLeft: isRightHanded), HowToPress(onTheLeft: !isRightHanded)) ?? "";
+
+    private static bool isRightHanded => Manager.userData.rightHanded;
 
     /// <summary>The guide is always on top, so there is nothing to do.</summary>
     public void MoveGuideCanvasToTop() { }
@@ -44,13 +49,14 @@ public partial class TutorialManager
         if (!Manager.ux.canvas.IsOpen<TutorialGuideCanvas>())
             return;
 
-        ShowSquirrels(true);
-        var dialog = guide.GetTutorialGuide().Child("Message");
-        dialog.SetActive(message != "");
+        guide.ShowSquirrels(true);
+        var dialog = guide.GetTutorialGuide().Child(TutorialGuideCanvas.MESSAGE);
+        dialog.SetActive(false);
         if (message == "")
             return;
-        dialog.Child("message_box/message").Require<Text>().text = message;
-        guide.PlaySkeletonAnimation(guide.GetSquirrelMomSkeleton, "talk", false);
+        dialog.Child(TutorialGuideCanvas.MESSAGE_TEXT).Require<Text>().text = message;
+        dialog.SetActive(true);
+        guide.PlaySkeletonAnimation(guide.GetSquirrelMomSkeleton(), "talk", false);
     }
 
     public void UpdateAnimation()
@@ -66,6 +72,9 @@ public partial class TutorialManager
             Point(step, pointer);
     }
 
+    private static string HowToPress(bool onTheLeft) =>
+        onTheLeft ? Messages.Guide.leftControl : Messages.Guide.rightControl;
+
     private void ShowGuide()
     {
         _tutorialGuideCanvas = Manager.ux.canvas.Get<TutorialGuideCanvas>();
@@ -74,7 +83,7 @@ public partial class TutorialManager
 
     private void Point(ConfigTutorial step, SceneObject pointer)
     {
-        Place(pointer.rect, step, isMirrored: step.animationName == FINGER && !Manager.userData.rightHanded);
+        Place(pointer.rect, step, isMirrored: step.animationName == FINGER && !isRightHanded);
         switch (step.animationName)
         {
             case FINGER:
@@ -82,7 +91,7 @@ public partial class TutorialManager
                 break;
             case ARROW:
                 if (areSquirrelsSpeaking)
-                    ShowSquirrels(false);
+                    guide.ShowSquirrels(false);
                 guide.ShowTutorialVfxArrowPoint(pointer, step.animationRotate);
                 break;
             default:
@@ -99,20 +108,14 @@ public partial class TutorialManager
         pointer.sceneObject.localRotation = step.animationRotate;
     }
 
-    private void ShowSquirrels(bool show)
-    {
-        guide.GetSquirrelMomSkeleton.sceneObject.SetActive(show);
-        guide.GetSquirrelBabySkeleton.sceneObject.SetActive(show);
-    }
-
     private void UpdateSquirrels(float dt)
     {
         if ((_delaySkeletonUpdate -= dt) >= 0)
             return;
         _delaySkeletonUpdate = GESTURE_INTERVAL;
         if (Random.Range(0f, 1f) < BABY_LAUGH_CHANCE)
-            guide.PlaySkeletonAnimation(guide.GetSquirrelBabySkeleton, "laugh", false);
+            guide.PlaySkeletonAnimation(guide.GetSquirrelBabySkeleton(), "laugh", false);
         if (Random.Range(0f, 1f) < MOTHER_LAUGH_CHANCE && message == "")
-            guide.PlaySkeletonAnimation(guide.GetSquirrelMomSkeleton, "laugh", false);
+            guide.PlaySkeletonAnimation(guide.GetSquirrelMomSkeleton(), "laugh", false);
     }
 }

@@ -24,6 +24,14 @@ public partial class TutorialManager
         float dt = Time.deltaTime * _gameManager.tutorialTimeScale;
         if (_gameManager.isGameOver)
             RunOffToTheRight(dt);
+        if (_gameManager.isGameOver && isTeachingTheRun)
+        {
+            SkipToTheGameOver();
+            return;
+        }
+        // A guide that is still fading in would lose the step's line.
+        if (!Manager.ux.canvas.IsOpen(guide))
+            return;
         delayElapsedTime += dt;
         if (nextDelay > 0 ? (nextDelay -= dt) <= 0 : IsTargetReached(step))
             Fire();
@@ -62,15 +70,16 @@ public partial class TutorialManager
     }
 
     private bool CanRun(ConfigTutorial step) =>
-        _gameManager.isReady
+        _gameManager is { isReady: true, paused: false }
         && !(_gameManager.waitStart && step.id < GAME_OVER_PAGE_TUTORIAL_START_INDEX)
         && !Manager.ux.scene.isReplacing
         && _tutorialGuideCanvas.IsAlive();
 
+    // A target that has left play, such as a boss felled by the first blow, would never come nearer.
     private bool IsTargetReached(ConfigTutorial step) =>
         !waitCommand
         && tutorialObjectTransform is { } target
-        && player.position.X > target.x - (step.waitValue + _adjustDIstance);
+        && (!target.activeInScene || player.position.X > target.x - (step.waitValue + _adjustDIstance));
 
     private void Fire()
     {
@@ -78,6 +87,13 @@ public partial class TutorialManager
         UpdateTutorialMessage();
         UpdateAnimation();
         CheckApplyPause();
+    }
+
+    /// <summary>No lesson should kill her; but if one does, the game-over screen must not stay shut.</summary>
+    private void SkipToTheGameOver()
+    {
+        _gameManager.pausedByTutorial = false;
+        SetTutorial(GAME_OVER_PAGE_TUTORIAL_START_INDEX);
     }
 
     private void RunOffToTheRight(float dt)

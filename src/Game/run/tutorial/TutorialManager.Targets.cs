@@ -96,7 +96,7 @@ public partial class TutorialManager
         return enemy?.sceneObject;
     }
 
-    /// <summary>A new boss takes three normal attacks.</summary>
+    /// <summary>A new boss outlasts one critical hit, which every hit of the tutorial is.</summary>
     public SceneObject? CreateBossMonster(bool doNotFindJustAdd)
     {
         if (!doNotFindJustAdd && FindLeftmostEnemy(enemy => enemy.isBoss) is { } found)

@@ -38,6 +38,8 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
     private TileManager _tileManager = null!;
     private EnemyManager _enemyManager = null!;
 
+    public bool isTeachingTheRun => isTutorial && curTutorial is { id: < GAME_OVER_PAGE_TUTORIAL_START_INDEX };
+
     private PlayerController player => _gameManager.player;
 
     protected override void OnCreate()
@@ -49,8 +51,8 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
 
     public void ResetStartTutorial()
     {
-        if (!Manager.config.tutorial.ContainsKey(GAME_TUTORIAL_START_INDEX))
-            return;
+        // A replay may follow an earlier tutorial in the same scene.
+        (curTutorial, savePointTutorial, waitStart) = (null, null, true);
         isTutorial = true;
         SetTutorial(GAME_TUTORIAL_START_INDEX);
         if (Manager.userData.tutorialCompleteOrSkip)
@@ -65,8 +67,6 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
     /// <summary>Continues with the step after the save point.</summary>
     public void ResumeStartTutorial()
     {
-        if (!Manager.config.tutorial.ContainsKey(GAME_TUTORIAL_START_INDEX))
-            return;
         isTutorial = true;
         curTutorial = Manager.config.tutorial[Manager.userData.tutorialEntryIndex] ?? curTutorial;
         SetNextTutorial();
@@ -95,6 +95,7 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
         _adjustDIstance = 0;
         tutorialObjectTransform = null;
         waitCommand = false;
+        nextDelay = 0;
         StopEventListening();
 
         if (Manager.config.tutorial[index] is not { } next)

@@ -58,7 +58,7 @@ internal sealed class LinkLint(TableSet tables)
         foreach (var step in tables.Rows<ConfigTutorial>())
         {
             Optional<ConfigTutorial>(step, step.nextTutorialId);
-            Optional<ConfigTutorialObject>(step, step.tutorialObjectId);
+            Needs<ConfigTutorialObject>(step, step.tutorialObjectId);
         }
     }
 

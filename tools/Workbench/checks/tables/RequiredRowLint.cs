@@ -7,7 +7,6 @@ internal sealed class RequiredRowLint(TableSet tables)
 {
     private const int BABY_ENEMY = 1;
     private const int GRANNY_WOLF = 11;
-    private const int FIRST_TUTORIAL_STEP = 101;
     private const int LAST_ACCESS_DAY = 7;
     private const int LAST_ACCESS_MOUNT_KEY = 3000;
     private const int PROMISED_AD_GOLD = 36000;
@@ -118,8 +117,12 @@ internal sealed class RequiredRowLint(TableSet tables)
     private void ExpectStages()
     {
         Ids<ConfigEnemy>(BABY_ENEMY, GRANNY_WOLF);
-        if (tables.Rows<ConfigTutorial>().Any())
-            Ids<ConfigTutorial>(FIRST_TUTORIAL_STEP);
+        Ids<ConfigTutorial>(
+            TutorialManager.GAME_TUTORIAL_START_INDEX,
+            TutorialManager.GAME_OVER_PAGE_TUTORIAL_START_INDEX,
+            TutorialManager.SHOP_PAGE_TUTORIAL_START_INDEX
+        );
+        Ids<ConfigTutorialObject>([.. Enum.GetValues<TutorialTarget>().Cast<int>()]);
         Ids<ConfigAchievement>(1);
         CountsUpFrom<ConfigStage>(1);
         foreach (var region in tables.Rows<ConfigRegion>())

@@ -14,8 +14,7 @@ internal static class ShapeLint
 
     private static IEnumerable<string> Reasons(JObject? table, Type rowClass)
     {
-        // The game can do without a tutorial.
-        if (table is null || table.Count == 0 && rowClass != typeof(ConfigTutorial))
+        if (table is null || table.Count == 0)
         {
             yield return "the table is missing or empty";
             yield break;

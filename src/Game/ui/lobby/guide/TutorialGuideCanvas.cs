@@ -1,0 +1,90 @@
+using System.Collections;
+
+namespace Thornwhirl.Game;
+
+/// <summary>
+/// The tutorial's overlay: two squirrels, their message, and the pointers. It stays above every screen and lets all
+/// presses through. <see cref="TutorialManager"/> decides what it shows.
+/// </summary>
+public partial class TutorialGuideCanvas : CanvasScript
+{
+    public const string MESSAGE = "Message";
+    public const string MESSAGE_TEXT = "message_box/message";
+
+    private const string MOM = "SquirrelMomSkeleton";
+    private const string BABY = "SquirrelBabySkeleton";
+    private const string IDLE = "idle";
+
+    public SceneObject tTutorialGuide = null!;
+    public SkeletonAnimation saSquirrelMom = null!;
+    public SkeletonAnimation saSquirrelBaby = null!;
+
+    private SceneObject _portrait = null!;
+
+    public SceneObject GetTutorialGuide() => tTutorialGuide;
+
+    public SkeletonAnimation GetSquirrelMomSkeleton() => saSquirrelMom;
+
+    public SkeletonAnimation GetSquirrelBabySkeleton() => saSquirrelBaby;
+
+    /// <summary>Returns how long the animation takes; 0 when it is playing already.</summary>
+    public float PlaySkeletonAnimation(SkeletonAnimation? skeleton, string aniName, bool bLoop) =>
+        skeleton?.CanSwitchTo(aniName) == true ? skeleton.Play(aniName, bLoop) : 0;
+
+    public virtual void OnAnimationComplete(TrackEntry entry) => PlaySkeletonAnimation(saSquirrelMom, IDLE, true);
+
+    /// <summary>While the mother is away, her portrait on the message says who is speaking.</summary>
+    public void ShowSquirrels(bool show)
+    {
+        saSquirrelMom.sceneObject.SetActive(show);
+        saSquirrelBaby.sceneObject.SetActive(show);
+        _portrait.SetActive(!show);
+    }
+
+    public override void OnCanvasEnabled()
+    {
+        base.OnCanvasEnabled();
+        if (parent is not null)
+            ChangeCanvasScale(parent);
+        ShowSquirrels(false);
+        tTutorialGuide.Child(MESSAGE).SetActive(false);
+        HideTutorialVfxTapSign();
+        HideTutorialVfxArrowPoint();
+    }
+
+    public void ChangeCanvasScale(CanvasScript target) =>
+        Require<Canvas>().matchWidthOrHeight = target.Require<Canvas>().matchWidthOrHeight;
+
+    public override void OnEscapeKeyPress()
+    {
+        base.OnEscapeKeyPress();
+        if (TutorialManager.instance.isTeachingTheRun && !GameManager.instance.paused)
+            PauseCanvas.PauseUnder(this, GameManager.instance);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        tTutorialGuide = sceneObject;
+        PrepareEffects();
+    }
+
+    protected override IEnumerator StartAsync()
+    {
+        yield return base.StartAsync();
+
+        saSquirrelMom.Initialize(overwrite: true);
+        saSquirrelMom.state?.started += _ => saSquirrelMom.skeleton?.SetToSetupPose();
+        saSquirrelMom.state?.completed += OnAnimationComplete;
+
+        saSquirrelBaby.Initialize(overwrite: true);
+        saSquirrelBaby.state?.started += _ => saSquirrelBaby.skeleton?.SetToSetupPose();
+        saSquirrelBaby.state?.completed += _ => saSquirrelBaby.skeleton?.SetToSetupPose();
+    }
+
+    protected override void OnFrame()
+    {
+        if (TutorialManager.instance.isTutorial && (!Input.touches.IsEmpty || Input.pointerDown))
+            EventManager.TriggerEvent(TutorialManager.ON_TOUCH_SCREEN);
+    }
+}

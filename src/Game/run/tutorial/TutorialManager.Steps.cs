@@ -29,8 +29,8 @@ public partial class TutorialManager
             SkipToTheGameOver();
             return;
         }
-        // A guide that is still fading in would lose the step's line.
-        if (!Manager.ux.canvas.IsOpen(guide))
+        // A guide that is about to be reopened, or still fading in, would lose the step's line.
+        if (Manager.ux.canvas.isBusy || !Manager.ux.canvas.IsOpen(guide))
             return;
         delayElapsedTime += dt;
         if (nextDelay > 0 ? (nextDelay -= dt) <= 0 : IsTargetReached(step))

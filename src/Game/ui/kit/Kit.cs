@@ -46,7 +46,7 @@ public static partial class Kit
     }
 
     /// <summary>A picture whose sprite's own pivot lies at a point of the parent.</summary>
-    private static SceneObject Pinned(string sprite, float across, float up, float x = 0, float y = 0)
+    public static SceneObject Pinned(string sprite, float across, float up, float x = 0, float y = 0)
     {
         var pivot = Assets.Sprite(sprite).pivot;
         return Picture(sprite, sprite).Anchor(across, up, x, y).Pivot(pivot.X, pivot.Y);

@@ -71,6 +71,8 @@ public partial class CharacterPopupCanvas : CanvasScript
             _isDirty = true;
             UpdateAll();
         }
+        // An interrupted tutorial may have filled the slot already, without her ever getting into the saddle.
+        _isDirty |= TutorialManager.instance.isTutorial;
         if (_currentCharacterId == Manager.userData.playerCharacterId)
             characterScreen.SetIsDirty(_isDirty);
         Hide();

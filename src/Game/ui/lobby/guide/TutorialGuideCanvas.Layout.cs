@@ -3,16 +3,16 @@ namespace Thornwhirl.Game;
 // The squirrels and their message keep to the cliff below the track, between the HUD's two buttons.
 public partial class TutorialGuideCanvas
 {
-    private const float MESSAGE_BOTTOM = 30;
+    private const float MESSAGE_BOTTOM = 16;
     private const float MESSAGE_HOME = 34;
     private const float MESSAGE_ASIDE = 560;
-    private const float SQUIRREL_SCALE = 1.36f;
+    private const float SQUIRREL_SCALE = 1.26f;
     private const float PRAISE_SECONDS = 1.5f;
 
-    private static readonly Vector2 MESSAGE_SIZE = new(740, 186);
+    private static readonly Vector2 MESSAGE_SIZE = new(740, 160);
 
     /// <summary>Where an arrow's target would lie under the message at home.</summary>
-    private static readonly Rect MESSAGE_ZONE = new(new Vector2(480, 0), new Vector2(1040, 300));
+    private static readonly Rect MESSAGE_ZONE = new(new Vector2(400, 0), new Vector2(1120, 300));
 
     [ScreenTemplate]
     private static SceneObject Layout()
@@ -23,7 +23,7 @@ public partial class TutorialGuideCanvas
             .Children(
                 ScreenEffect("FX_tutorial_crackers", out guide._vfxFireCracker),
                 guide.Message().Inactive(),
-                Perch("Mother", -442).Children(Squirrel(MOM, "SquirrelGrey", out guide.saSquirrelMom)),
+                Perch("Mother", -446).Children(Squirrel(MOM, "SquirrelGrey", out guide.saSquirrelMom)),
                 Perch("Baby", 486)
                     .Scaled(-SQUIRREL_SCALE, SQUIRREL_SCALE)
                     .Rocking(3, 1.3f)
@@ -37,7 +37,7 @@ public partial class TutorialGuideCanvas
             );
     }
 
-    private static SceneObject Perch(string name, float x) => Node(name).Size(0).Bottom(12, x).Scaled(SQUIRREL_SCALE);
+    private static SceneObject Perch(string name, float x) => Node(name).Size(0).Bottom(10, x).Scaled(SQUIRREL_SCALE);
 
     private static SceneObject Squirrel(string name, string rig, out SkeletonAnimation skeleton) =>
         Node(name)
@@ -68,9 +68,9 @@ public partial class TutorialGuideCanvas
                     .Stretch()
                     .SpringOpen()
                     .Children(
-                        Pinned("kit_bubble_tail", 0, 0.5f, 8, 0).Turned(-90),
-                        Label("message", Theme.MESSAGE.Sized(37)).Stretch(36, 18, 36, 24),
-                        Icon("Portrait", "guide_portrait", 140).TopLeft(-20, -104).As(out _portrait)
+                        Pinned("kit_bubble_tail", 0, 0.5f, 8, 0).Turned(-90).As(out _tail),
+                        Label("message", Theme.MESSAGE.Sized(37)).Stretch(30, 12, 30, 20),
+                        Icon("Portrait", "guide_portrait", 140).TopLeft(-22, -108).As(out _portrait)
                     )
             );
 

@@ -19,6 +19,7 @@ public partial class TutorialGuideCanvas : CanvasScript
     public SkeletonAnimation saSquirrelMom = null!;
     public SkeletonAnimation saSquirrelBaby = null!;
 
+    private SceneObject _tail = null!;
     private SceneObject _portrait = null!;
 
     public SceneObject GetTutorialGuide() => tTutorialGuide;
@@ -38,22 +39,18 @@ public partial class TutorialGuideCanvas : CanvasScript
     {
         saSquirrelMom.sceneObject.SetActive(show);
         saSquirrelBaby.sceneObject.SetActive(show);
+        _tail.SetActive(show);
         _portrait.SetActive(!show);
     }
 
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();
-        if (parent is not null)
-            ChangeCanvasScale(parent);
         ShowSquirrels(false);
         tTutorialGuide.Child(MESSAGE).SetActive(false);
         HideTutorialVfxTapSign();
         HideTutorialVfxArrowPoint();
     }
-
-    public void ChangeCanvasScale(CanvasScript target) =>
-        Require<Canvas>().matchWidthOrHeight = target.Require<Canvas>().matchWidthOrHeight;
 
     public override void OnEscapeKeyPress()
     {

@@ -8,11 +8,11 @@ public class TutorialStepTests : RunScenario
     private static TutorialManager tutorial => TutorialManager.instance;
 
     [Fact]
-    public void WithoutStepsThereIsNoTutorialAndEveryControlMayAct()
+    public void WithoutACurrentStepEveryControlMayAct()
     {
         LaunchWith();
 
-        Assert.False(tutorial.isTutorial);
+        Assert.True(tutorial is { isTutorial: true, curTutorial: null });
         Assert.Equal(ENABLE_USER_CONTROL, tutorial.GetResumeMessage());
     }
 

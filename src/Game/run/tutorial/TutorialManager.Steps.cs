@@ -29,8 +29,7 @@ public partial class TutorialManager
             SkipToTheGameOver();
             return;
         }
-        // A guide that is about to be reopened, or still fading in, would lose the step's line.
-        if (Manager.ux.canvas.isBusy || !Manager.ux.canvas.IsOpen(guide))
+        if (MustWaitForTheGuide(step))
             return;
         delayElapsedTime += dt;
         if (nextDelay > 0 ? (nextDelay -= dt) <= 0 : IsTargetReached(step))
@@ -74,6 +73,12 @@ public partial class TutorialManager
         && !(_gameManager.waitStart && step.id < GAME_OVER_PAGE_TUTORIAL_START_INDEX)
         && !Manager.ux.scene.isReplacing
         && _tutorialGuideCanvas.IsAlive();
+
+    /// <summary>A guide that is about to be reopened, or still fading in, would lose the squirrels' line.</summary>
+    private bool MustWaitForTheGuide(ConfigTutorial step) =>
+        areSquirrelsSpeaking
+        && !string.IsNullOrEmpty(step.message.en_US)
+        && (Manager.ux.canvas.isBusy || !Manager.ux.canvas.IsOpen(guide));
 
     // A target that has left play, such as a boss felled by the first blow, would never come nearer.
     private bool IsTargetReached(ConfigTutorial step) =>

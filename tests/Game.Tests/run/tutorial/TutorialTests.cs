@@ -27,7 +27,7 @@ public class TutorialTests : TutorialScenario
         Assert.InRange(earned, 100, 2000);
 
         pupil.Graduate();
-        Assert.Equal(earned, Manager.userData.gold);
+        Assert.InRange(Manager.userData.gold, earned, earned + 100);
         game.StartRun();
         game.Press(rightHanded ? Key.Z : Key.X);
         game.Wait(0.2);

@@ -28,6 +28,9 @@ public partial class MainCanvas : CanvasScript
 
     private static bool isAutoStartPending => Manager.instance.isAutoStartTry;
 
+    private static bool isHeldByTutorial =>
+        TutorialManager.instance is { isTutorial: true, curTutorial.id: > LAST_STARTABLE_TUTORIAL_STEP };
+
     private bool isOnTop => Manager.ux.canvas.topCanvasScript == this;
 
     public override void OnCanvasEnabled()
@@ -82,10 +85,10 @@ public partial class MainCanvas : CanvasScript
             Debug.Log(reason);
             return false;
         }
-        bool isTutorial = TutorialManager.instance.isTutorial;
-        if (isTutorial && TutorialManager.instance.curTutorial?.id > LAST_STARTABLE_TUTORIAL_STEP)
+        if (isHeldByTutorial)
             return false;
 
+        bool isTutorial = TutorialManager.instance.isTutorial;
         OnButtonClick();
         Manager.instance.isAutoStartTry = false;
         GameManager.instance.GameStart();
@@ -192,7 +195,7 @@ public partial class MainCanvas : CanvasScript
         else if (_startDisabledTime > 0)
         {
             _startDisabledTime = 0;
-            tapToStart.SetActive(true);
+            tapToStart.SetActive(!isHeldByTutorial);
             if (hasPlayed && TutorialGate.OutsideTutorial() && !isAutoStartPending)
                 RunDailyChecks();
         }

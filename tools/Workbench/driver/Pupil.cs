@@ -30,7 +30,7 @@ public sealed partial class Pupil(GameDriver game)
     public static bool hasGraduated =>
         Manager.userData.tutorialCompleteOrSkip
         && !Manager.ux.scene.isReplacing
-        && GameManager.existing is { isReady: true }
+        && Manager.ux.canvas.topCanvasScript is MainCanvas
         && !tutorial.isTutorial;
 
     private static SceneObject? guide => Scenes.Find<TutorialGuideCanvas>()?.sceneObject;

@@ -25,11 +25,9 @@ internal static class TutorialShots
             int latest = tutorial.waitCommand ? step.id : step.id != current ? current : fired;
             frames = latest == fired ? frames + 1 : 0;
             (fired, current) = (latest, step.id);
-            if (frames == 0) Console.WriteLine($"TRACE {game.clock.GetUtcNow():mm:ss.f} {fired} hp {GameManager.instance.player.GetHp()} m {GameManager.instance.GetStageMeter()} {GameManager.instance.player.position} gold {GameManager.instance.GetStageGoldWithBonus()}");
-            if (frames == SETTLING_FRAMES && fired > 700) foreach (var c in Scenes.FindAll<Control>().Where(c => c.isUsable)) if (GameDriver.PressPoint(c) is not null) Console.WriteLine($"  CTRL {fired} {c.sceneObject.path[^Math.Min(40, c.sceneObject.path.Length)..]} {c.sceneObject.rect.screenBounds.center} {c.sceneObject.rect.screenBounds.size}");
             if (frames == SETTLING_FRAMES && fired > 0 && studio.Wants($"{fired}"))
                 studio.Save($"{fired}");
         };
-        new Pupil(game).FollowUntil(() => Pupil.hasGraduated || fired >= untilStep);
+        new Pupil(game) { thinkingFrames = 2 * SETTLING_FRAMES }.FollowUntil(() => Pupil.hasGraduated || fired >= untilStep);
     }
 }

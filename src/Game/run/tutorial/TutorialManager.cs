@@ -49,6 +49,13 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
         _enemyManager = EnemyManager.instance;
     }
 
+    // The event bus outlives the scene, and a step may still have fired after the reload was asked for.
+    protected override void OnDestroy()
+    {
+        StopEventListening();
+        base.OnDestroy();
+    }
+
     public void ResetStartTutorial()
     {
         // A replay may follow an earlier tutorial in the same scene.

@@ -33,6 +33,9 @@ public sealed partial class Pupil(GameDriver game)
         && Manager.ux.canvas.topCanvasScript is MainCanvas
         && !tutorial.isTutorial;
 
+    private static bool isBeforeTheRun =>
+        TutorialManager.existing is { isTeachingTheRun: true } && GameManager.instance.waitStart;
+
     private static SceneObject? guide => Scenes.Find<TutorialGuideCanvas>()?.sceneObject;
 
     public void Graduate() => FollowUntil(() => hasGraduated);
@@ -71,7 +74,8 @@ public sealed partial class Pupil(GameDriver game)
     private Action? FindAnswer()
     {
         var top = Manager.ux.canvas.topCanvasScript;
-        if (top is IntroCanvas or PauseCanvas or SettingsCanvas || Scenes.Find<Alert>() is not null)
+        bool hasStrayed = top is not (null or MainCanvas or CommonCanvas) && isBeforeTheRun;
+        if (hasStrayed || top is PauseCanvas || Scenes.Find<Alert>() is not null)
             return () => game.Press(Key.Escape);
         if (usesMouse && finger is { } spot)
             return () => game.Tap(spot);

@@ -22,12 +22,17 @@ internal static class TutorialShots
         {
             if (TutorialManager.existing is not { curTutorial: { } step } tutorial)
                 return;
-            int latest = tutorial.waitCommand ? step.id : step.id != current ? current : fired;
+            int latest =
+                tutorial.waitCommand ? step.id
+                : step.id != current ? current
+                : fired;
             frames = latest == fired ? frames + 1 : 0;
             (fired, current) = (latest, step.id);
             if (frames == SETTLING_FRAMES && fired > 0 && studio.Wants($"{fired}"))
                 studio.Save($"{fired}");
         };
-        new Pupil(game) { thinkingFrames = 2 * SETTLING_FRAMES }.FollowUntil(() => Pupil.hasGraduated || fired >= untilStep);
+        new Pupil(game) { thinkingFrames = 2 * SETTLING_FRAMES }.FollowUntil(() =>
+            Pupil.hasGraduated || fired >= untilStep
+        );
     }
 }

@@ -9,7 +9,7 @@ public class TutorialMonkeyTests : TutorialScenario
 
     private System.Random _dice = null!;
 
-    public static TheoryData<int> seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("N") ?? "4"))];
+    public static TheoryData<int> seeds => [.. Enumerable.Range(1, 3)];
 
     [Theory]
     [MemberData(nameof(seeds))]

@@ -17,7 +17,7 @@ public class TutorialTests : TutorialScenario
         var device = rightHanded ? Profiles.Fresh() : Profiles.Fresh(() => Manager.userData.rightHanded = false);
         Launch(device with { language = language, seed = seed }, usesMouse);
         ForbidMishaps();
-        game.WaitUntilOpen<IntroCanvas>();
+        game.WaitUntil(() => step > 0);
         var feats = Count("killEnemy", "stepAttack", "killTheBoss", "passJumpTrap", "questClear", "thornwhirl");
 
         FollowTo(TutorialManager.GAME_OVER_PAGE_TUTORIAL_START_INDEX + 1);
@@ -81,6 +81,19 @@ public class TutorialTests : TutorialScenario
         game.Restart();
         game.StartRun();
         Assert.False(tutorial.isTutorial || director.pausedByTutorial);
+    }
+
+    [Fact]
+    public void AChestThatOpensInTheLobbyBeforeTheGuidedRunCanBeClosed()
+    {
+        Launch(Profiles.Fresh());
+        game.WaitForLobby().Show<RewardCanvas>(eventParam: new(100, 0));
+        game.WaitUntilOpen<RewardCanvas>();
+
+        game.Tap("RewardCanvas/Close");
+
+        game.WaitUntil(() => Manager.ux.canvas.topCanvasScript is MainCanvas);
+        Assert.Equal(TutorialManager.GAME_TUTORIAL_START_INDEX, step);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public static class TutorialGate
 {
     private static TutorialManager tutorial => TutorialManager.instance;
 
+    /// <summary>The lobby still opens screens then, so they must also close.</summary>
+    private static bool isBeforeTheRun => tutorial.isTeachingTheRun && GameManager.instance.waitStart;
+
     /// <summary>For a control that is off for the whole tutorial.</summary>
     public static bool OutsideTutorial() => !tutorial.isTutorial;
 
@@ -32,5 +35,6 @@ public static class TutorialGate
     }
 
     /// <summary><see cref="StrictEvent"/> or <see cref="UserControl"/>.</summary>
-    public static bool Event(string resumeMessage) => StrictEvent(resumeMessage) || UserControl();
+    public static bool Event(string resumeMessage) =>
+        StrictEvent(resumeMessage) || UserControl() || (resumeMessage == TutorialManager.ON_CLOSE && isBeforeTheRun);
 }

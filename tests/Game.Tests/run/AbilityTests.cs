@@ -52,6 +52,11 @@ public class AbilityTests : RunScenario
         [StatKind.GravityBuff] = new(-0.2f, _ => Physics.gravity.Y / Manager.config.gravity.Y, 1, 0.8f),
         [StatKind.StartSpeed] = new(0.5f, _ => MathF.Round(director.GetRunSpeed(true) / 1200, 1), 1, 1.5f),
         [StatKind.DecreaseSpeed] = new(0.95f, _ => AccelerationShare(), 1, 0.1f),
+        [StatKind.ComboProtection] = new(1, _ => ShareOfMissesForgiven(), 0, 0.9f),
+        [StatKind.PrinceTime] = new(0.4f, _ => princess.PrinceTime, 5, 7),
+        [StatKind.ItemDuration] = new(2, t => t.ExtraSecondsOf(ItemType.power), 0, 2),
+        [StatKind.MagnetBonus] = new(2, t => t.ExtraSecondsOf(ItemType.magnet), 0, 2),
+        [StatKind.CoinFestival] = new(1, _ => KillsOnTakingAnItem(), 0, 1),
     };
 
     public static TheoryData<StatKind> stats => [.. ABILITIES.Keys];
@@ -110,6 +115,35 @@ public class AbilityTests : RunScenario
         MissionManager.instance.SetMission(1);
         StagedRun.Give(ItemType.power);
         return princess.IsPrinceTime() ? 1 : 0;
+    }
+
+    private static float ShareOfMissesForgiven()
+    {
+        const int MISSES = 1000;
+        int forgiven = 0;
+        for (int i = 0; i < MISSES; i++)
+        {
+            princess.curComboCount = 1;
+            princess.FailCombo();
+            forgiven += princess.curComboCount;
+        }
+        return forgiven / (float)MISSES;
+    }
+
+    private static float KillsOnTakingAnItem()
+    {
+        var enemy = StagedRun.Ambush(1500, 1000);
+        ItemManager.instance.CreateItemByTile(enemy.position, null, 0);
+        ItemManager.instance.GetItemList()[^1].Gain(princess);
+        return enemy.isDead ? 1 : 0;
+    }
+
+    private float ExtraSecondsOf(ItemType type)
+    {
+        float seconds = -ItemManager.instance.GetDefaultItemList().Single(item => item.itemType == type).duration;
+        for (StagedRun.Give(type); princess.HasItem(type); game.Step())
+            seconds += director.deltaTime;
+        return seconds;
     }
 
     private static IEnumerable<CoinController> Coins() =>

@@ -88,6 +88,7 @@ public class DirectorTests : RunScenario
         var data = Manager.userData;
         Assert.Equal((0, -1, 1), (data.playerSkinIndex, data.playerMountIndex, data.lastStage));
         Assert.True(director.isNoMountStart);
+        Assert.NotEmpty(EnemyManager.instance.defaultEnemys);
     }
 
     [Fact]

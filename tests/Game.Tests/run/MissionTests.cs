@@ -43,4 +43,45 @@ public class MissionTests : RunScenario
 
         Assert.Equal(2, Manager.userData.lastMissionProgress);
     }
+
+    [Fact]
+    public void TheCardOfTheMetresMissionKeepsUpWithTheRun()
+    {
+        Launch();
+        StagedRun.SetMetresMission();
+        run.isPaved = true;
+        run.Start();
+        game.WaitUntil(() => director.GetStageMeter() == 58);
+        game.Step();
+
+        Assert.True(game.Shows($"58 / {missions.curMission!.completeCount}"));
+    }
+
+    [Fact]
+    public void AMissionDrawnWhileTheSceneFadesOutDoesNotGoOnCountingInTheNext()
+    {
+        RunAlone();
+        director.ReloadScene();
+        missions.SetMission(4);
+        string counted = missions.curMission!.checkCode.name;
+        run.WaitForLobby();
+
+        EventManager.TriggerEvent(counted, 1);
+
+        Assert.Equal(0, Manager.userData.lastMissionProgress);
+    }
+
+    [Fact]
+    public void WithoutATileForThePrinceTheNextMissionFollowsAtOnce()
+    {
+        RunAlone();
+        var cleared = Record("questClear");
+        track.GetTiles().Clear();
+
+        StagedRun.CompleteMission();
+
+        Assert.Equal([1], cleared);
+        Assert.NotNull(missions.curMission);
+        Assert.False(princess.IsPrinceTime());
+    }
 }

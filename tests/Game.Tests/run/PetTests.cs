@@ -91,6 +91,21 @@ public class PetTests : RunScenario
         game.WaitUntil(() => enemy.isDead, seconds: 0.9);
     }
 
+    [Fact]
+    public void APetWithoutAnAttackAnimationGoesOnAttacking()
+    {
+        RunAlone(() =>
+        {
+            Adopt(Pets.firstPet, AttackType.Projectile);
+            var row = Manager.userData.playerPet1!;
+            row.petSkeleton = row.skeleton;
+        });
+
+        pets[0].Attack(false, forceAttack: true);
+
+        Assert.Equal(PetController.PetState.Normal, pets[0].petState);
+    }
+
     private static void Adopt(Pets slot, AttackType type) =>
         StagedRun.Adopt(slot, Manager.config.mount.Find(mount => mount.petAttackTypeId == (int)type)!);
 }

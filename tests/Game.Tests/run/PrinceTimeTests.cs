@@ -58,4 +58,36 @@ public class PrinceTimeTests : RunScenario
         game.WaitUntil(() => !princess.isFlying && !PrinceBg.instance.isOn);
         Assert.NotNull(MissionManager.instance.curMission);
     }
+
+    [Fact]
+    public void TheFarewellKickScoresAndLeavesNoPrinceHangingInTheView()
+    {
+        RunAlone();
+        StagedRun.CompleteMission();
+        var prince = director.prince;
+        var ground = track.GetCurTile(prince.position.X)!.bounds;
+        prince.SetPrince(new(ground.xMax - 100, ground.yMax), princeOnly: true, -1);
+
+        prince.Kick(null);
+
+        Assert.Equal((PrinceController.PrinceState.bye, 1), (prince.curState, director.kickPrinceCount));
+        Assert.False(princess.IsPrinceTime());
+        prince.position = princess.position + new Vector2(600, 0);
+        game.WaitUntil(() => !prince.sceneObject.Child("saCharacter").activeSelf, seconds: 4);
+    }
+
+    [Fact]
+    public void TheVeilLiftsEvenIfTheClockIsPutBackMeanwhile()
+    {
+        Launch();
+        var veil = PrinceBg.instance;
+        veil.SetOpacity(0.85f, true);
+        veil.FadeOut(1.5f, 0);
+        game.Wait(0.5);
+        Assert.True(veil.isOn);
+
+        game.clock.utcNow -= TimeSpan.FromHours(1);
+
+        game.WaitUntil(() => !veil.isOn, seconds: 1);
+    }
 }

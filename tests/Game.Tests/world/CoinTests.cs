@@ -87,4 +87,28 @@ public class CoinTests : RunScenario
         Assert.NotEmpty(dropped);
         Assert.Equal(0, director.GetStageGold());
     }
+
+    [Theory]
+    [InlineData(0.0001f, false)]
+    [InlineData(1, true)]
+    public void TrickOrTreatHangsAPatternOfOneKindOverEveryNewTile(float gemChance, bool areGems)
+    {
+        RunAlone(() => Grant(StatKind.TrickOrTreat, gemChance));
+        int earlier = coins.GetCoinList().Count;
+
+        StagedRun.AppendTile(0);
+
+        Assert.Equal([areGems], coins.GetCoinList().Skip(earlier).Select(coin => coin.isGem).Distinct());
+    }
+
+    [Fact]
+    public void TheLobbysGoldTextCountsACoinTheMomentItIsTaken()
+    {
+        Launch();
+        coins.CreateIdlePlayCoin(princess.position + new Vector2(900, 200));
+
+        coins.GetCoinList().Last().Gain(princess, true);
+
+        Assert.True(game.Shows(Figures.Grouped(Manager.userData.gold + IdlePlayManager.instance.addedGold)));
+    }
 }

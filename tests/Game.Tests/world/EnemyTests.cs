@@ -20,6 +20,7 @@ public class EnemyTests : RunScenario
         Assert.True(director.killScore > 0);
 
         while (StagedRun.Ambush(5000, 10) != enemy) { }
+        Assert.Equal(Vector2.Zero, enemy.characterBody!.velocity);
         enemy.position = princess.position + new Vector2(900, 5);
         int health = princess.GetHp();
         game.WaitUntil(() => DistanceTo(enemy) < -200, 2);

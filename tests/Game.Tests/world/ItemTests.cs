@@ -54,6 +54,54 @@ public class ItemTests : RunScenario
         Assert.Equal([ItemType.magnet, ItemType.shield, ItemType.power], drawn.Distinct().Order());
     }
 
+    [Fact]
+    public void APowerItemsAuraOutlastsAnAppleAndBlinksBeforeItGoes()
+    {
+        RunAlone();
+        var aura = princess.sceneObject.Child("Effects/FX_power_up");
+        var apple = items.GetDefaultRegionItemList().Single(item => item.isGoodApple);
+        StagedRun.Give(ItemType.power);
+        princess.ApplyItem(apple);
+
+        princess.SkipItem(apple);
+
+        Assert.True(aura.activeSelf && !princess.HasItem(ItemType.apple));
+        game.WaitUntil(() => !aura.activeSelf, seconds: 20);
+        game.WaitUntil(() => aura.activeSelf, seconds: 0.2);
+        game.WaitUntil(() => !princess.HasItem(ItemType.power), seconds: 3);
+        Assert.False(aura.activeSelf);
+    }
+
+    [Fact]
+    public void ADeadPrincessTakesNoItem()
+    {
+        RunAlone();
+        var wing = Put(items.GetDefaultItemList().Single(item => item.itemType == ItemType.wing));
+        princess.Dead();
+
+        princess.OnTriggerEnter(wing.Require<Collider>());
+        game.Step(2);
+
+        Assert.False(princess.isFlying);
+    }
+
+    [Fact]
+    public void AnItemThrownOutOfAKillLandsAndItsGlowGoesOutWhenItIsTaken()
+    {
+        RunAlone();
+        items.CreateItemByKill(track.lastTile!.bounds.min);
+        var item = items.GetItemList()[^1];
+
+        item.Gain(princess);
+        Assert.Null(item.owner);
+        game.WaitUntil(() => !item.isBeingCreated, seconds: 0.6);
+        Assert.Equal(princess.position.Y + items.itemCreatePositionHeight, item.sceneObject.y, 2f);
+        Assert.True(item.localParticleVfx!.isActive);
+
+        item.Gain(princess);
+        Assert.False(item.localParticleVfx.isActive);
+    }
+
     private static ItemController Put(ItemController template)
     {
         items.CreateItemByTile(princess.position + new Vector2(1500, 0), template, 0);

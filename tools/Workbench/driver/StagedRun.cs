@@ -84,6 +84,23 @@ public sealed class StagedRun
         game.WaitUntil(() => EnemyManager.instance.enemys.Count == 0);
     }
 
+    /// <summary>Like <see cref="StartAlone"/>, but the mission card shows a mission that goes on counting.</summary>
+    public void StartForPictures()
+    {
+        StartAlone();
+        SetMetresMission();
+        MissionManager.instance.SetMissionCount(director.GetStageMeter());
+    }
+
+    public static void SetMetresMission() =>
+        MissionManager.instance.SetMission(
+            Manager
+                .config.mission.Find(row =>
+                    row.missionCheckCodeId == (int)ConfigMissionCheckCode.MissionCheckCode.TileRun
+                )!
+                .id
+        );
+
     /// <summary>Adds a bare tile after a gap of some seconds of running.</summary>
     public static TileController AppendTile(float gapSeconds, TileHigh high = TileHigh.same) =>
         track.CreateNextTile(

@@ -72,7 +72,7 @@ internal static class HudShots
     private static GameDriver Run(Studio studio, Action? profile = null)
     {
         var run = new StagedRun(studio.Launch(ReadyAds.On(Profiles.Advanced(profile))));
-        run.StartAlone();
+        run.StartForPictures();
         director.killScore += 12480;
         director.AddGold(872);
         run.game.Wait(12);

@@ -33,7 +33,7 @@ internal static class RegionShots
         game.Wait(2);
         studio.Save("lobby");
 
-        run.StartAlone();
+        run.StartForPictures();
         var ledge = AppendTile(0.3f, TileManager.TileHigh.high);
         game.WaitUntil(() => ledge.bounds.xMin - princess.position.X < 1300);
         Ambush(1450, 1);

@@ -92,7 +92,7 @@ internal static class RunShots
     private static GameDriver Start(Studio studio, Action profile)
     {
         var run = new StagedRun(studio.Launch(Veteran(profile)));
-        run.StartAlone();
+        run.StartForPictures();
         return run.game;
     }
 

@@ -68,7 +68,7 @@ internal static class WorldShots
     private static GameDriver Start(Studio studio)
     {
         var run = new StagedRun(studio.Launch(Veteran()));
-        run.StartAlone();
+        run.StartForPictures();
         run.game.Wait(2);
         return run.game;
     }

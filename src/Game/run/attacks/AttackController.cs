@@ -16,6 +16,10 @@ public partial class AttackController : Component
 
     /// <summary>How long the collider strikes, counted from the launch; 0 for as long as the attack lives.</summary>
     public float collisionCheckDuration;
+
+    /// <summary>A label for whoever inspects the scene.</summary>
+    public string? vfxName;
+    public float degree;
     public bool isPenetrate = true;
     public bool isExplosion;
     public Collider? mainCollider;
@@ -25,7 +29,7 @@ public partial class AttackController : Component
     public bool isEnabledKill = true;
     public AttackController? sameTimeOtherAttack;
 
-    private readonly List<Collider> _ignoreColliders = [];
+    private readonly List<Collider> IgnoreColliders = [];
     private int _explosionPower;
     private float _explosionRange;
     private AnimationController _vfx = null!;
@@ -79,7 +83,7 @@ public partial class AttackController : Component
         sameTimeOtherAttack = null;
         comboCheckComplete = false;
         curHitCount = 0;
-        curLifeTime = 0;
+        curLifeTime = degree = 0;
         this.attackPower = attackPower;
         this.isEnabledKill = isEnabledKill;
         _explosionPower = explosionPower;
@@ -130,7 +134,7 @@ public partial class AttackController : Component
         if (mainCollider is null)
             return;
         Physics.IgnoreColliders(mainCollider, coll);
-        _ignoreColliders.Add(coll);
+        IgnoreColliders.Add(coll);
     }
 
     /// <summary>Makes two copies of one swing count each other's strikes.</summary>
@@ -170,12 +174,12 @@ public partial class AttackController : Component
             .FirstOrDefault(collider => collider != explosionCollider);
         if (mainCollider is null)
             return;
-        foreach (var ignored in _ignoreColliders)
+        foreach (var ignored in IgnoreColliders)
         {
             if (ignored.IsAlive())
                 Physics.IgnoreColliders(mainCollider, ignored, false);
         }
-        _ignoreColliders.Clear();
+        IgnoreColliders.Clear();
         mainCollider.enabled = true;
     }
 

@@ -70,6 +70,7 @@ public static class AttackTemplates
             .With(
                 new AttackController
                 {
+                    vfxName = effect,
                     distance = attack.distance,
                     duration = attack.duration,
                     attackDelay = attack.delay,

@@ -10,21 +10,18 @@ public partial class CameraManager
     public float shakeStayDuration;
     public float shakeTimeSum;
 
-    private readonly List<(float magnitude, float remaining)> _shakeRequests = [];
+    /// <summary>The seconds for which each magnitude is still asked for.</summary>
+    private readonly Dictionary<float, float> shakeMagnitudeToDurationMap = [];
 
     public void Shake(float magnitude, float duration)
     {
         if (magnitude <= 0)
             return;
         shakeTimeSum = 0;
-        for (int i = 0; i < _shakeRequests.Count; i++)
-        {
-            if (_shakeRequests[i].magnitude != magnitude)
-                continue;
-            _shakeRequests[i] = (magnitude, MathF.Max(duration, _shakeRequests[i].remaining));
-            return;
-        }
-        _shakeRequests.Add((magnitude, duration));
+        shakeMagnitudeToDurationMap[magnitude] = MathF.Max(
+            duration,
+            shakeMagnitudeToDurationMap.GetValueOrDefault(magnitude)
+        );
     }
 
     private Vector2 GetShakeOffset()
@@ -44,16 +41,15 @@ public partial class CameraManager
         else
             shakeMagnitude = MathF.Max(0, (1 - SHAKE_DECAY * dt) * shakeMagnitude - dt);
 
-        for (int i = _shakeRequests.Count - 1; i >= 0; i--)
+        foreach (var (magnitude, remaining) in shakeMagnitudeToDurationMap)
         {
-            var (magnitude, remaining) = _shakeRequests[i];
             if (remaining <= 0)
             {
-                _shakeRequests.RemoveAt(i);
+                shakeMagnitudeToDurationMap.Remove(magnitude);
                 continue;
             }
             shakeMagnitude = MathF.Max(shakeMagnitude, magnitude);
-            _shakeRequests[i] = (magnitude, remaining - dt);
+            shakeMagnitudeToDurationMap[magnitude] = remaining - dt;
         }
     }
 }

@@ -5,9 +5,11 @@ public class ParticleUpdateController : Component
 {
     public float localTimeScale = 1;
 
-    private readonly Dictionary<SceneObject, Vector2> _originalScales = [];
-    private readonly Dictionary<ParticleSystem, int> _sortingLayers = [];
-    private List<ParticleSystem> _systems = [];
+    private readonly Dictionary<SceneObject, Vector2> transformToOriginalScaleMap = [];
+
+    /// <summary>The sorting layer that each system had at first.</summary>
+    private readonly Dictionary<ParticleSystem, int> rds = [];
+    private List<ParticleSystem> pss = [];
     private float _totalDeltaTime;
     private bool _bRunning;
     private bool _bInit;
@@ -34,12 +36,12 @@ public class ParticleUpdateController : Component
         _bInit = true;
         sceneObject.SetActive(false);
 
-        _systems = sceneObject.GetAllInChildren<ParticleSystem>();
-        foreach (var system in _systems)
-            _sortingLayers.TryAdd(system, system.sortingLayer);
-        _originalScales.Clear();
+        pss = sceneObject.GetAllInChildren<ParticleSystem>();
+        foreach (var system in pss)
+            rds.TryAdd(system, system.sortingLayer);
+        transformToOriginalScaleMap.Clear();
         foreach (var node in sceneObject.children.Prepend(sceneObject))
-            _originalScales[node] = node.localScale;
+            transformToOriginalScaleMap[node] = node.localScale;
         StopSystems();
     }
 
@@ -53,14 +55,14 @@ public class ParticleUpdateController : Component
         sceneObject.SetActive(true);
 
         float worldTurn = QuaternionZ(sceneObject.rotation);
-        foreach (var system in _systems)
+        foreach (var system in pss)
         {
             if (addStartRotation != 0 || worldTurn != 0)
                 system.startRotation =
                     (worldTurn - QuaternionZ(sceneObject.localRotation) + addStartRotation) * Maths.DEG_TO_RAD;
             system.Simulate(0, restart: true);
         }
-        foreach (var (node, scale) in _originalScales)
+        foreach (var (node, scale) in transformToOriginalScaleMap)
             node.localScale = scale;
         PauseSystems();
     }
@@ -69,7 +71,7 @@ public class ParticleUpdateController : Component
     {
         dt = MathF.Max(0, dt);
         _totalDeltaTime += dt;
-        if (_systems is not [var first, ..])
+        if (pss is not [var first, ..])
             return;
         if (_totalDeltaTime < first.duration + (first.loop ? 0 : first.startLifetime.max))
         {
@@ -86,16 +88,16 @@ public class ParticleUpdateController : Component
         }
     }
 
-    public void StopSystems() => _systems.ForEach(system => system.Stop());
+    public void StopSystems() => pss.ForEach(system => system.Stop());
 
-    public void ClearSystems() => _systems.ForEach(system => system.Clear());
+    public void ClearSystems() => pss.ForEach(system => system.Clear());
 
-    public void PauseSystems() => _systems.ForEach(system => system.Pause());
+    public void PauseSystems() => pss.ForEach(system => system.Pause());
 
     public void Clear()
     {
         ClearSystems();
-        foreach (var (system, layer) in _sortingLayers)
+        foreach (var (system, layer) in rds)
             system.sortingLayer = layer;
     }
 

@@ -48,6 +48,9 @@ public class VfxManager : SingletonWithinScene<VfxManager>
     public void PlayUntilRemoved(AnimationController? vfx, Vector2 position) =>
         PlayVfx(vfx, position, false, false, true);
 
+    /// <summary>Plays an effect where it hangs, until its carrier takes it out of view or <see cref="RemoveVfx"/>.</summary>
+    public void PlayCarried(AnimationController vfx) => PlayVfx(vfx, vfx.position, true, false, true);
+
     /// <summary>Plays a copy to its end, under the given parent or else under the template's.</summary>
     public AnimationController? PlayCopy(
         AnimationController? vfx,

@@ -8,5 +8,6 @@ public readonly record struct VfxModel(
     bool inactiveByPosition,
     bool inactiveAtComplete,
     bool ignoreRunSpeed,
-    bool bCopy
+    bool bCopy,
+    string? vfxName = null
 );

@@ -14,7 +14,10 @@ public class MissionManager : SingletonWithinScene<MissionManager>
 
     private GameManager _gameManager = null!;
     private StageManager _stageManager = null!;
+    private Action<int> addMissionCountListener = null!;
     private int _latestMissionId;
+
+    private static ConfigManager configManager => Manager.config;
 
     private static bool isTutorial => TutorialManager.instance.isTutorial;
 
@@ -22,14 +25,22 @@ public class MissionManager : SingletonWithinScene<MissionManager>
     {
         _gameManager = GameManager.instance;
         _stageManager = StageManager.instance;
+        addMissionCountListener = AddMissionCount;
     }
 
     protected override void OnStart() => StartRoutine(Restore());
 
+    // The prince's goodbye can still draw a mission while the scene fades out, and listeners outlive scenes.
+    protected override void OnDestroy()
+    {
+        StopEventListening();
+        base.OnDestroy();
+    }
+
     public void SetRandomMission()
     {
-        var weights = Manager
-            .config.mission.Values.Where(row => row.useMission)
+        var weights = configManager
+            .mission.Values.Where(row => row.useMission)
             .ToDictionary(row => row.id, row => row.weight);
         if (weights.Count > 1)
             weights.Remove(_latestMissionId);
@@ -41,10 +52,10 @@ public class MissionManager : SingletonWithinScene<MissionManager>
         if (!isTutorial)
             Manager.userData.lastMissionIndex = index;
         StopEventListening();
-        curMission = index > NO_MISSION ? Manager.config.mission[index] : null;
+        curMission = index > NO_MISSION ? configManager.mission[index] : null;
         _latestMissionId = curMission?.id ?? _latestMissionId;
         if (curMission?.checkCode is { } checkCode)
-            EventManager.StartListening(checkCode.name, AddMissionCount);
+            EventManager.StartListening(checkCode.name, addMissionCountListener);
         SetMissionCount(0);
         UpdateMissionText();
     }
@@ -74,7 +85,7 @@ public class MissionManager : SingletonWithinScene<MissionManager>
     public void StopEventListening()
     {
         if (curMission?.checkCode is { } checkCode)
-            EventManager.StopListening(checkCode.name, AddMissionCount);
+            EventManager.StopListening(checkCode.name, addMissionCountListener);
     }
 
     public MissionCheckCode GetMissionCheckCode() =>
@@ -91,7 +102,7 @@ public class MissionManager : SingletonWithinScene<MissionManager>
     {
         if (!isReady || !isTutorial)
             return;
-        var row = Manager.config.mission.Values.FirstOrDefault(row =>
+        var row = configManager.mission.Values.FirstOrDefault(row =>
             row.useMission && row.missionCheckCodeId == (int)quest
         );
         if (row is null)
@@ -117,7 +128,7 @@ public class MissionManager : SingletonWithinScene<MissionManager>
 
         int index = Manager.userData.lastMissionIndex;
         int progress = Manager.userData.lastMissionProgress;
-        if (index > NO_MISSION && Manager.config.mission[index] is { useMission: true })
+        if (index > NO_MISSION && configManager.mission[index] is { useMission: true })
         {
             SetMission(index);
             SetMissionCount(progress);

@@ -7,6 +7,7 @@ public class VehicleManager : SingletonWithinScene<VehicleManager>
 
     public bool loadVehicle;
     public bool isReady;
+    protected Collider? _followCollider;
 
     private readonly List<VehicleController> _vehicles = [];
     private readonly List<VehicleController> _usedVehicles = [];

@@ -82,7 +82,7 @@ public partial class PetController : CompanionController
         yield return SetAttacks();
     }
 
-    /// <summary>Shows the row's pet form, or else the mount itself.</summary>
+    /// <summary>Shows the row's pet form, or else the mount itself. Both are drawn facing right.</summary>
     public bool SetSkeletonAnimation()
     {
         _usePetAni = Wear(_configMount?.petSkeleton);
@@ -123,8 +123,7 @@ public partial class PetController : CompanionController
     protected override void OnOneShotComplete()
     {
         base.OnOneShotComplete();
-        if (petState == PetState.Attack)
-            petState = PetState.Normal;
+        petState = PetState.Normal;
     }
 
     private IEnumerator TakeItsPlace()

@@ -13,7 +13,7 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
     private SpriteRenderer? _sr;
     private SpriteRenderer? _goRoseBackLeft;
     private SpriteRenderer? _goRoseBackRight;
-    private Routine? _fadeRoutine;
+    private Routine? fadeRoutine;
     private bool _adjustRosePosition;
 
     public bool isOn => _sr?.color.a > 0.5f;
@@ -56,7 +56,7 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
     public void SetOpacity(float a, bool cancelRoutine)
     {
         if (cancelRoutine)
-            StopRoutine(_fadeRoutine);
+            StopRoutine(fadeRoutine);
         _sr?.color = Color.BLACK;
         foreach (var part in (ReadOnlySpan<SpriteRenderer?>)[_sr, _goRoseBackLeft, _goRoseBackRight])
         {
@@ -69,14 +69,14 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
     {
         _adjustRosePosition = true;
         SetOpacity(0, true);
-        _fadeRoutine = StartRoutine(DoFade(targetOpacity, duration, delay));
+        fadeRoutine = StartRoutine(DoFade(targetOpacity, duration, delay));
     }
 
     public void FadeOut(float duration, float delay)
     {
         _adjustRosePosition = false;
-        StopRoutine(_fadeRoutine);
-        _fadeRoutine = StartRoutine(DoFade(0, duration, delay));
+        StopRoutine(fadeRoutine);
+        fadeRoutine = StartRoutine(DoFade(0, duration, delay));
     }
 
     /// <summary>Runs on the device's clock, and so through pauses.</summary>
@@ -104,5 +104,6 @@ public class PrinceBg : SingletonWithinScene<PrinceBg>
         _goRoseBackRight?.sceneObject.position = new(view.xMax - CURTAIN_INSET, view.center.Y);
     }
 
-    private static float SecondsSince(DateTime start) => (float)(Manager.time.now - start).TotalSeconds;
+    // A clock that is put back ends the fade, as one put forward does, rather than holding the veil until it catches up.
+    private static float SecondsSince(DateTime start) => (float)(Manager.time.now - start).Duration().TotalSeconds;
 }

@@ -9,6 +9,7 @@ public partial class PrinceController
     private const string _RUN_FAST_ANI = "run_fast";
     private const string _KICKED_GROUND_ANI = "hit2";
     private const string _KICKED_JUMP_ANI = "hit";
+    private const string _KICKED_DOUBLE_JUMP_ANI = "hit";
     private const string _TRIPPED_ANI = "fallFront";
     private const string _BYE_ANI = "knocked";
 
@@ -16,6 +17,11 @@ public partial class PrinceController
 
     private SkeletonAnimation _saCharacter = null!;
     private bool _waitReturnAnimation;
+
+    private string kickedAnimation =>
+        player.IsGrounded ? _KICKED_GROUND_ANI
+        : player.curDoubleJumpCount == 0 ? _KICKED_JUMP_ANI
+        : _KICKED_DOUBLE_JUMP_ANI;
 
     public bool SetSkeletonAnimation()
     {

@@ -38,7 +38,7 @@ public partial class PrinceController
         }
         else
         {
-            Enter(PrinceState.getKicked, player.IsGrounded ? _KICKED_GROUND_ANI : _KICKED_JUMP_ANI, loop: false);
+            Enter(PrinceState.getKicked, kickedAnimation, loop: false);
             _waitReturnAnimation = true;
             DropCoins(isThePrince ? CoinManager.CoinCreateType.Prince : CoinManager.CoinCreateType.Princess);
         }
@@ -69,7 +69,7 @@ public partial class PrinceController
             FlyOffKicked();
         else
             LeapAway();
-        if (_companion is null)
+        if (!_princeWithOtherPrincess)
             EndEncounter();
         return true;
     }

@@ -31,7 +31,7 @@ public partial class PrinceController
     private float lead => position.X - player.position.X;
 
     /// <summary>Behind a companion, and in the tutorial before prince time, he is not to be caught.</summary>
-    private bool staysOutOfReach => _companion is not null || (isTutorial && !player.IsPrinceTime());
+    private bool staysOutOfReach => _princeWithOtherPrincess || (isTutorial && !player.IsPrinceTime());
 
     private bool isTrippedByTutorial =>
         isTutorial && !isThePrince && sceneObject.name == Manager.config.otherPrincess[TUTORIAL_COMPANION]?.name;
@@ -42,7 +42,7 @@ public partial class PrinceController
         Face(sceneObject, state == PrinceState.fear ? -1 : 1);
         SetPrincNameLocalScaleX();
         objEmotionBox.SetActive(
-            state is PrinceState.forward or PrinceState.back && isTutorial && _companion is not null
+            state is PrinceState.forward or PrinceState.back && isTutorial && _princeWithOtherPrincess
         );
 
         float speed = _gameManager.GetRunSpeed(true);
@@ -53,7 +53,7 @@ public partial class PrinceController
             PrinceState.back => (-stroll, velocity),
             PrinceState.fear => (0.3f * speed, 0.3f * speed),
             PrinceState.runAway => (speed - 1000, velocity),
-            PrinceState.runAwayFast => (speed + (_companion is null ? 500 : 300), MathF.Max(speed, velocity)),
+            PrinceState.runAwayFast => (speed + (_princeWithOtherPrincess ? 300 : 500), MathF.Max(speed, velocity)),
             PrinceState.getKicked => (0, speed + 800),
             PrinceState.bye => (speed, velocity),
             _ => (targetVelocity, velocity),

@@ -14,6 +14,7 @@ public partial class PrinceController : UnitController
     }
 
     private const float COMPANION_DISTANCE = 100;
+    private const int NO_COMPANION = -1;
     private const int TUTORIAL_COMPANION = 1;
     private const float SPOTLIGHT_LAG = 0.3f;
     private static readonly Vector2 PARKING = new(-10000, -10000);
@@ -28,10 +29,12 @@ public partial class PrinceController : UnitController
 
     [Transient]
     private readonly List<PrinceController> _otherPrincessList = [];
-    private PrinceController? _companion;
+    private int _otherPrincessIndex = NO_COMPANION;
     private ConfigOtherPrincess? _otherPrincessConfig;
     private float _spotLightLastPositionX;
     private float _spotLightMoveVelocityX;
+
+    private bool _princeWithOtherPrincess => GetOtherPrincess() is not null;
 
     private bool isThePrince => this == _gameManager.prince;
 
@@ -87,24 +90,24 @@ public partial class PrinceController : UnitController
             fearAnimationTime = fear.duration / _saCharacter.timeScale;
 
         setPrinceType = SetPrinceType.normal;
-        _companion = princeOnly || !isThePrince ? null : ChooseCompanion(withOtherPrincess >= 0);
-        _companion?.SetPrince(pos - new Vector2(COMPANION_DISTANCE, 0), false, -1);
+        _otherPrincessIndex = princeOnly || !isThePrince ? NO_COMPANION : ChooseCompanion(withOtherPrincess >= 0);
+        GetOtherPrincess()?.SetPrince(pos - new Vector2(COMPANION_DISTANCE, 0), false, NO_COMPANION);
 
         goShadow.SetActive(true);
         princeName.sceneObject.SetActive(isThePrince && !isTutorial);
-        goSpotLight.SetActive(!isTutorial && _companion is null);
+        goSpotLight.SetActive(!isTutorial && !_princeWithOtherPrincess);
         _spotLightLastPositionX = goSpotLight.x = pos.X;
         _spotLightMoveVelocityX = -_gameManager.GetRunSpeed(false);
     }
 
-    public PrinceController? GetOtherPrincess() => _companion;
+    public PrinceController? GetOtherPrincess() => _otherPrincessList.ElementAtOrDefault(_otherPrincessIndex);
 
     /// <summary>A princess who is not the one being played; -1 when there is none.</summary>
     public int GetOtherPrincessIndex()
     {
         int played = Manager.userData.playerCharacterId;
         int[] others = [.. Enumerable.Range(0, _otherPrincessList.Count).Where(index => index != played)];
-        return others.Length == 0 ? -1 : others[Random.Range(0, others.Length)];
+        return others.Length == 0 ? NO_COMPANION : others[Random.Range(0, others.Length)];
     }
 
     public void InitOtherPrincessList()
@@ -136,15 +139,13 @@ public partial class PrinceController : UnitController
     /// <summary>Keeps the name readable when the runner turns round.</summary>
     public void SetPrincNameLocalScaleX() => Face(princeName.sceneObject, sceneObject.localScale.X);
 
-    private PrinceController? ChooseCompanion(bool isAskedFor)
+    private int ChooseCompanion(bool isAskedFor)
     {
         if (!isTutorial)
             setPrinceType = (SetPrinceType)Random.Range(0, 2);
-        int index =
-            setPrinceType == SetPrinceType.shield ? GetOtherPrincessIndex()
-            : isAskedFor ? TUTORIAL_COMPANION
-            : -1;
-        return _otherPrincessList.ElementAtOrDefault(index);
+        if (setPrinceType == SetPrinceType.shield)
+            return GetOtherPrincessIndex();
+        return isAskedFor ? TUTORIAL_COMPANION : NO_COMPANION;
     }
 
     private void MoveSpotlight()

@@ -124,8 +124,7 @@ public partial class PlayerController
         if (damageType != DamageTypeMajor.Trap_Missle || rosteredPhoenix <= 0)
             return false;
         ShakeCamera();
-        attackBuffByRosteredPhoenix += rosteredPhoenix;
-        SpecialAbilityIndicatorValue = attackBuffByRosteredPhoenix / rosteredPhoenix * 0.1f;
+        AddPhoenixHelpings(1);
         missile?.sceneObject.Get<TrapController>()?.PlayCharacterAnimation("chicken", true);
         return true;
     }

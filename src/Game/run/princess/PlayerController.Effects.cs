@@ -18,10 +18,20 @@ public partial class PlayerController
     private AnimationController _vfxPrincessBeAttacked = null!;
     private AnimationController _vfxSpecialAttack = null!;
     private AnimationController _vfxItemGetParticle = null!;
+    private AnimationController _vfxMagnet = null!;
+    private AnimationController _vfxMagnetParticle = null!;
+    private AnimationController _vfxShieldParticle = null!;
+    private AnimationController _vfxPowerUpParticle = null!;
     private AnimationController? _vfxFallDie;
 
     /// <summary>What shows on her while an item works.</summary>
-    private readonly Dictionary<ItemType, AnimationController[]> _itemEffects = [];
+    private Dictionary<ItemType, AnimationController[]> auras =>
+        field ??= new()
+        {
+            [ItemType.magnet] = [_vfxMagnet, _vfxMagnetParticle],
+            [ItemType.shield] = [_vfxShieldParticle],
+            [ItemType.power] = [_vfxPowerUpParticle],
+        };
 
     public void PlayParticleVfx(AnimationController? vfx, bool bPlay)
     {
@@ -31,7 +41,7 @@ public partial class PlayerController
             vfx?.Deactivate();
     }
 
-    private AnimationController[] GetItemEffects(ItemType type) => _itemEffects.GetValueOrDefault(type, []);
+    private AnimationController[] GetItemEffects(ItemType type) => auras.GetValueOrDefault(type, []);
 
     private IEnumerator PrepareEffects()
     {

@@ -37,7 +37,6 @@ public partial class PlayerController
 
         playerState = PlayerState.Fly;
         flyDurationRemain = time;
-        _landing = false;
         curDoubleJumpCount = 0;
         flags.lastJumpCount = 1;
         ApplyUnbeatable(UNBEATABLE_TIME);
@@ -132,18 +131,15 @@ public partial class PlayerController
         position = Maths.MoveTowards(position, hover, (isCruising ? FLY_CLIMB_SPEED : FLY_SETTLE_SPEED) * dt);
 
         if (_bPrinceTime)
-        {
-            var prince = _gameManager.prince;
-            if (
-                _tileManager.GetCurTile(position.X) is not null
-                && (IsClose(prince) || IsClose(prince.GetOtherPrincess()))
-            )
-                UndoFly();
-        }
+            LandNear(_gameManager.prince);
         else if (flyDurationRemain <= 0)
-        {
             Landing(false);
-        }
+    }
+
+    private void LandNear(PrinceController prince)
+    {
+        if (_tileManager.GetCurTile(position.X) is not null && (IsClose(prince) || IsClose(prince.GetOtherPrincess())))
+            UndoFly();
     }
 
     private bool IsClose(PrinceController? runner) =>

@@ -9,6 +9,7 @@ public partial class PlayerController
 
     private bool _isRide;
     private ConfigMount? _configMount;
+    private int _mountLevel = 1;
     private ConfigMountLevel? _configMountLevel;
 
     public bool isRide() => _isRide;
@@ -16,7 +17,8 @@ public partial class PlayerController
     public void SetMount(ConfigMount? config)
     {
         _configMount = config;
-        _configMountLevel = Manager.config.mountLevel[Manager.stat.GetMountLevel(config)];
+        _mountLevel = Manager.stat.GetMountLevel(config);
+        _configMountLevel = Manager.config.mountLevel[_mountLevel];
         vehicle.SetConfig(config);
         if (config is null)
             Alight();

@@ -2,8 +2,8 @@ namespace Thornwhirl.Game;
 
 public partial class PlayerController
 {
-    private const float BASE_PRINCE_TIME = 5;
     private const float LEAST_PHOENIX_BUFF = 0.1f;
+    private const float INDICATOR_PER_PHOENIX = 0.1f;
     private const int NEVER = 10000;
     private const int FLY_CHARGE_BARS = 4;
     private const int JUMP_BUFF_BARS = 3;
@@ -34,7 +34,9 @@ public partial class PlayerController
     public int stompGem;
     public int attackCommand;
 
+    private readonly float _princeTime = 5;
     private float _stepPowerFactor;
+    private int _specialAbilityGaugeByCount;
 
     public int normalAttackPower => GetPower(StatKind.Attack);
 
@@ -44,13 +46,13 @@ public partial class PlayerController
 
     public int MaxComboCount => (int)RunStat.Get(StatKind.MaxCombo);
 
-    public float PrinceTime => BASE_PRINCE_TIME * (1 + RunStat.Get(StatKind.PrinceTime));
+    public float PrinceTime => _princeTime * (1 + RunStat.Get(StatKind.PrinceTime));
 
     /// <summary>The HUD keeps the count, as the number of bars it shows.</summary>
     public int SpecialAbilityGaugeByCount
     {
-        get => hud.GetSpecialAbilityGaugeCount();
-        set => hud.SetSpecialAbilityGaugeCount(value);
+        get => _specialAbilityGaugeByCount = hud.GetSpecialAbilityGaugeCount();
+        set => hud.SetSpecialAbilityGaugeCount(_specialAbilityGaugeByCount = value);
     }
 
     public float SpecialAbilityIndicatorValue
@@ -61,6 +63,13 @@ public partial class PlayerController
 
     public void AddSpecialAbilityGauge(float chargeValue) =>
         specialAbilityGaugeByPercent = Math.Clamp(specialAbilityGaugeByPercent + chargeValue, 0, 1);
+
+    /// <summary>Each roasted phoenix is a helping of attack buff, and each that gets away takes one back.</summary>
+    public void AddPhoenixHelpings(int count)
+    {
+        attackBuffByRosteredPhoenix += count * rosteredPhoenix;
+        SpecialAbilityIndicatorValue = attackBuffByRosteredPhoenix / rosteredPhoenix * INDICATOR_PER_PHOENIX;
+    }
 
     public void InitializeStat()
     {

@@ -5,6 +5,7 @@ namespace Thornwhirl.Game;
 public partial class PlayerController
 {
     private const float WAIST = 100;
+    private const float AURA_HEIGHT = 115;
     private const int RIDER_ORDER = 5;
     private const int BEHIND_HER = -100;
     private const int BUBBLE_ORDER = 500;
@@ -83,20 +84,14 @@ public partial class PlayerController
                 RunEffect.Node("FX_princess_hit").As(out _vfxPrincessBeAttacked),
                 RunEffect.Node("FX_special_flash").At(0, WAIST).As(out _vfxSpecialAttack),
                 RunEffect.Node("FX_item_get").As(out _vfxItemGetParticle),
-                Aura(ItemType.magnet, Backdrop("FX_magnet")),
-                Aura(ItemType.magnet, RunEffect.Node("FX_magnet_particle", loop: true)),
-                Aura(ItemType.shield, RunEffect.Node("FX_shield", loop: true)),
-                Aura(ItemType.power, Backdrop("FX_power_up"))
+                Backdrop("FX_magnet").At(0, AURA_HEIGHT).As(out _vfxMagnet),
+                RunEffect.Node("FX_magnet_particle", loop: true).At(0, AURA_HEIGHT).As(out _vfxMagnetParticle),
+                RunEffect.Node("FX_shield", loop: true).At(0, AURA_HEIGHT).As(out _vfxShieldParticle),
+                Backdrop("FX_power_up").At(0, AURA_HEIGHT).As(out _vfxPowerUpParticle)
             );
 
     private static SceneObject Backdrop(string effect) =>
         RunEffect.Node(effect, loop: true, SortingLayers.Player, BEHIND_HER);
-
-    private SceneObject Aura(ItemType item, SceneObject effect)
-    {
-        _itemEffects[item] = [.. GetItemEffects(item), effect.Require<AnimationController>()];
-        return effect.At(0, WAIST + 15);
-    }
 
     private SceneObject SpeechBubble()
     {

@@ -3,18 +3,28 @@ namespace Thornwhirl.Game;
 /// <summary>Keeps a point of this screen element on a point of another. Points are fractions of the rectangles.</summary>
 public class RectTransformFollower : Component
 {
-    public UIRect? targetRectTransform;
-    public Vector2 targetPivot;
-    public Vector2 myPivot;
-    public Vector2 myOffset;
+    private UIRect? _targetRectTransform;
+    private Vector2 _targetPivot;
+    private Vector2 _myPivot;
+    private Vector2 _myOffset;
+    private UIRect? _rt;
+
+    public RectTransformFollower Following(UIRect target, Vector2 targetPivot, Vector2 myPivot, Vector2 offset)
+    {
+        (_targetRectTransform, _targetPivot, _myPivot, _myOffset) = (target, targetPivot, myPivot, offset);
+        return this;
+    }
 
     protected override void OnFrame()
     {
-        if (!targetRectTransform.IsAlive() || Get<UIRect>() is not { } own)
+        _rt ??= Get<UIRect>();
+        if (!_targetRectTransform.IsAlive() || _rt is null)
             return;
         if (sceneObject.parent?.worldScale is not { X: not 0, Y: not 0 } scale)
             return;
-        sceneObject.Translate((PointOf(targetRectTransform, targetPivot) + myOffset - PointOf(own, myPivot)) / scale);
+
+        var shift = PointOf(_targetRectTransform, _targetPivot) + _myOffset - PointOf(_rt, _myPivot);
+        sceneObject.Translate(shift / scale);
     }
 
     private static Vector2 PointOf(UIRect rect, Vector2 pivot)

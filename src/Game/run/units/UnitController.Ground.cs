@@ -6,13 +6,13 @@ public partial class UnitController
     private const float PROBE_HEIGHT = 5;
     private const float PROBE_SECONDS = 0.025f;
 
-    private static readonly List<Rect> _tileBounds = [];
-    private static FrameCache<TileManager> _tileBoundsOwner;
+    private static readonly List<Rect> cachedBoundList = [];
+    private static FrameCache<TileManager> _cachedTrack;
 
     protected bool _isGrounded;
     protected SceneObject? _groundCheck;
 
-    private FrameCache<bool> _cachedGrounded;
+    private FrameCache<bool> cachedGrounded;
 
     public bool IsGrounded => _isGrounded;
 
@@ -41,8 +41,8 @@ public partial class UnitController
     /// </summary>
     protected bool ProbeGround(Collider? feet, float shiftSeconds, float widenSeconds)
     {
-        if (_cachedGrounded.isFresh || feet is null)
-            return _cachedGrounded.value;
+        if (cachedGrounded.isFresh || feet is null)
+            return cachedGrounded.value;
 
         var bounds = feet.bounds;
         float speed = _gameManager.GetRunSpeed(false);
@@ -53,19 +53,19 @@ public partial class UnitController
         {
             bool isLevel = tile.yMin <= y + PROBE_HEIGHT / 2 && tile.yMax >= y - PROBE_HEIGHT / 2;
             if (isLevel && tile.xMin <= x + halfWidth && tile.xMax >= x - halfWidth)
-                return _cachedGrounded.Store(true);
+                return cachedGrounded.Store(true);
         }
-        return _cachedGrounded.Store(false);
+        return cachedGrounded.Store(false);
     }
 
     private List<Rect> GetTileBounds()
     {
-        if (_tileBoundsOwner.isFresh && _tileBoundsOwner.value == _tileManager)
-            return _tileBounds;
-        _tileBoundsOwner.Store(_tileManager);
-        _tileBounds.Clear();
+        if (_cachedTrack.isFresh && _cachedTrack.value == _tileManager)
+            return cachedBoundList;
+        _cachedTrack.Store(_tileManager);
+        cachedBoundList.Clear();
         foreach (var tile in _tileManager.GetTiles())
-            _tileBounds.Add(tile.bounds);
-        return _tileBounds;
+            cachedBoundList.Add(tile.bounds);
+        return cachedBoundList;
     }
 }

@@ -19,8 +19,9 @@ public partial class UnitController : Component, IContactListener
     protected TileManager _tileManager = null!;
     protected VfxManager _vfxManager = null!;
 
-    private Vector2? _newestPosition;
-    private Vector2 _lastMove;
+    [Transient]
+    private readonly List<Vector2> _oldPositions = [];
+    private float _oldTimeScale = 1;
     private float _timeScale = 1;
     private float _restoreMass;
     private Vector2 _restoreVelocity;
@@ -37,10 +38,16 @@ public partial class UnitController : Component, IContactListener
         get => _timeScale;
         set
         {
-            float old = _timeScale;
+            _oldTimeScale = _timeScale;
             _timeScale = MathF.Abs(value);
-            if (characterBody is not null)
-                RescaleBody(characterBody, old);
+            if (characterBody is null || _timeScale == _oldTimeScale)
+                return;
+            if (_timeScale == 0)
+                Freeze(characterBody);
+            else if (_oldTimeScale == 0)
+                Thaw(characterBody);
+            else
+                Rescale(characterBody, _timeScale / _oldTimeScale);
         }
     }
 
@@ -70,10 +77,7 @@ public partial class UnitController : Component, IContactListener
         float dt = _gameManager.deltaTime;
         if (dt <= 0)
             return;
-        var now = position;
-        if (_newestPosition is { } before && before != now)
-            _lastMove = now - before;
-        _newestPosition = now;
+        RememberPosition();
         _hitCool -= dt;
     }
 
@@ -86,23 +90,22 @@ public partial class UnitController : Component, IContactListener
     public virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>The unit's last move between two frames.</summary>
-    public Vector2 GetMoveDirection() => _lastMove;
+    public Vector2 GetMoveDirection() => _oldPositions is [var before, var latest] ? latest - before : Vector2.Zero;
 
     /// <summary>Makes a unit that comes back from its pool as good as new.</summary>
     public virtual void ResetParameters()
     {
         FindParts();
         isDead = false;
-        _newestPosition = null;
-        _lastMove = Vector2.Zero;
+        _oldPositions.Clear();
         _isGrounded = false;
-        _cachedGrounded = default;
+        cachedGrounded = default;
         ResetAirtime();
         _hitCool = 0;
         _restoreMass = 0;
         _restoreVelocity = Vector2.Zero;
         _restoreAngularVelocity = 0;
-        _timeScale = _gameManager.realTimeScale;
+        _timeScale = _oldTimeScale = _gameManager.realTimeScale;
         initObjectPosition();
     }
 
@@ -126,35 +129,39 @@ public partial class UnitController : Component, IContactListener
             characterBody.gravityScale = 0;
     }
 
-    private void RescaleBody(Body body, float oldScale)
+    private void RememberPosition()
     {
-        if (_timeScale == oldScale)
+        if (_oldPositions is [.., var latest] && latest == position)
             return;
-        if (_timeScale == 0)
-        {
-            (_restoreMass, _restoreVelocity, _restoreAngularVelocity) = (
-                body.mass,
-                body.velocity,
-                body.angularVelocity
-            );
-            (body.mass, body.velocity, body.angularVelocity) = (FROZEN_MASS, Vector2.Zero, 0);
-        }
-        else if (oldScale == 0)
-        {
-            // A unit that left its pool while the world stood still has saved nothing.
-            if (_restoreMass > 0)
-                (body.mass, body.velocity, body.angularVelocity) = (
-                    _restoreMass,
-                    _restoreVelocity,
-                    _restoreAngularVelocity
-                );
-        }
-        else
-        {
-            float ratio = _timeScale / oldScale;
-            body.mass /= ratio;
-            body.velocity *= ratio;
-            body.angularVelocity *= ratio;
-        }
+        if (_oldPositions.Count == 2)
+            _oldPositions.RemoveAt(0);
+        _oldPositions.Add(position);
+    }
+
+    private void Freeze(Body body)
+    {
+        _restoreMass = body.mass;
+        _restoreVelocity = body.velocity;
+        _restoreAngularVelocity = body.angularVelocity;
+        body.mass = FROZEN_MASS;
+        body.velocity = Vector2.Zero;
+        body.angularVelocity = 0;
+    }
+
+    private void Thaw(Body body)
+    {
+        // A unit that left its pool while the world stood still has saved nothing.
+        if (_restoreMass <= 0)
+            return;
+        body.mass = _restoreMass;
+        body.velocity = _restoreVelocity;
+        body.angularVelocity = _restoreAngularVelocity;
+    }
+
+    private static void Rescale(Body body, float ratio)
+    {
+        body.mass /= ratio;
+        body.velocity *= ratio;
+        body.angularVelocity *= ratio;
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Thornwhirl.Game;
 
-/// <summary>What the princess, the prince, mounts and pets all do with their skeletons.</summary>
+/// <summary>What the princess, the prince, mounts, pets and enemies all do with their skeletons.</summary>
 public static class UnitSkeleton
 {
     /// <summary>The run speed at which running animations play as they were made.</summary>
@@ -24,6 +24,15 @@ public static class UnitSkeleton
         skeleton.enabled = true;
         skeleton.sceneObject.localPosition = Vector2.Zero;
         skeleton.sceneObject.SetActive(true);
+    }
+
+    /// <summary>Calls back at the start of every animation, once however often this is asked.</summary>
+    public static void OnStarted(this SkeletonAnimation skeleton, Action<TrackEntry> listener)
+    {
+        if (skeleton.state is not { } state)
+            return;
+        state.started -= listener;
+        state.started += listener;
     }
 
     /// <summary>Calls back at the end of every animation, once however often this is asked.</summary>

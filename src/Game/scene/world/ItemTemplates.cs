@@ -44,7 +44,7 @@ public static class ItemTemplates
                 Item("item_wing", new() { itemType = ItemType.wing, duration = 4 }),
                 Item("item_apple", Apple(bonus: 0.5f, duration: 20, frequency: 3)),
                 Item("item_apple_poison", Apple(bonus: -0.25f, duration: 8, frequency: 1)),
-                RunEffect.Node("item_pickup").As(out manager.vfxItemGetParticle)
+                RunEffect.Node("item_pickup").As(out manager._vfxItemGetParticle)
             );
     }
 

@@ -11,6 +11,8 @@ public partial class BackgroundManager
 
     public bool loadBackground = true;
     public SceneObject groupBack = null!;
+    public SceneObject? groupTile;
+    public SceneObject? groupObject;
     public SpriteRenderer tempBackground = null!;
 
     private string? _bgFilename;

@@ -16,7 +16,8 @@ public class MapAirParticle : Component
     public float expandHeightOverAbsRunSpeed;
     public float expandWidthOverRunSpeed;
 
-    private readonly List<ParticleSystemInfo> _systemInfos = [];
+    private readonly List<ParticleSystem> systems = [];
+    private readonly Dictionary<ParticleSystem, ParticleSystemInfo> systemInfos = [];
     private float _originalCameraCenterX;
     private float _prevCameraY;
     private GameManager _gm = null!;
@@ -26,14 +27,16 @@ public class MapAirParticle : Component
 
     public void Initialize()
     {
-        _systemInfos.Clear();
+        systems.Clear();
+        systemInfos.Clear();
         (_originalCameraCenterX, _prevCameraY) = (cameraPosition.X, cameraPosition.Y);
         sceneObject.SetLayerRecursively(isBackground ? Layers.Background : Layers.Default);
-        foreach (var system in sceneObject.components.OfType<ParticleSystem>())
+        systems.AddRange(sceneObject.components.OfType<ParticleSystem>());
+        foreach (var system in systems)
         {
             system.worldSpace = true;
             system.prewarm = true;
-            _systemInfos.Add(new(system, system.emissionRate, system.velocityX, system.box, sceneObject.localPosition));
+            systemInfos[system] = new(system.emissionRate, system.velocityX, system.box, sceneObject.localPosition);
             system.Stop();
             system.Simulate(0, restart: true);
         }
@@ -49,27 +52,27 @@ public class MapAirParticle : Component
     protected override void OnFrame()
     {
         float speed = Math.Clamp(_gm.GetRunSpeed(false), -MAX_RUN_SPEED, MAX_RUN_SPEED) * perspective;
-        foreach (var info in _systemInfos)
+        foreach (var system in systems)
         {
-            FitEmitter(info, speed);
-            info.system.Simulate(_gm.deltaTime);
+            FitEmitter(system, systemInfos[system], speed);
+            system.Simulate(_gm.deltaTime);
             if (!isBackground)
                 continue;
             float sink = perspective * (cameraPosition.Y - _prevCameraY) * _cm.currentZoom;
-            foreach (ref var particle in info.system.particles)
+            foreach (ref var particle in system.particles)
                 particle.position.Y -= sink;
         }
         _prevCameraY = cameraPosition.Y;
     }
 
-    private void FitEmitter(ParticleSystemInfo info, float speed)
+    private void FitEmitter(ParticleSystem system, ParticleSystemInfo info, float speed)
     {
         float pace = MathF.Abs(speed);
         float density = pace * emissionRateOverAbsRunSpeed + 1;
         var growth = new Vector2(expandWidthOverRunSpeed * speed, expandHeightOverAbsRunSpeed * pace);
-        info.system.emissionRate = new(info.emissionRate.min * density, info.emissionRate.max * density);
-        info.system.velocityX = new(info.velocityX.min - speed, info.velocityX.max - speed);
-        info.system.box = Vector2.Clamp(info.box + growth, Vector2.One, MAX_BOX);
+        system.emissionRate = info.emissionRate * density;
+        system.velocityX = info.velocityX - speed;
+        system.box = Vector2.Clamp(info.box + growth, Vector2.One, MAX_BOX);
 
         float x = info.localPosition.X + cameraPosition.X - _originalCameraCenterX + shiftXOverRunSpeed * speed;
         sceneObject.localPosition = new Vector2(
@@ -80,7 +83,6 @@ public class MapAirParticle : Component
 
     /// <summary>A system's values at rest.</summary>
     private readonly record struct ParticleSystemInfo(
-        ParticleSystem system,
         FloatRange emissionRate,
         FloatRange velocityX,
         Vector2 box,

@@ -6,6 +6,11 @@ public partial class EnemyController
     private const float FRIGHT_HOP_SPEED = 1200;
     private const float FRIGHT_DISTANCE = 2000;
     private const float HOP_DISTANCE = 1500;
+    private const float DASH_DISTANCE = 1200;
+    private const float ROOM_TO_DASH = 1500;
+    private const float ROOM_TO_TURN = 2000;
+    private const float ROOM_TO_ANNOUNCE_JUMP = 300;
+    private const float ROOM_TO_JUMP = 100;
 
     /// <summary>Seconds before the next action may start.</summary>
     public float actionDelayDelta;
@@ -29,7 +34,7 @@ public partial class EnemyController
                 JumpToNextTile(false);
                 break;
             case EnemyAction.JumpAttack:
-                Advance();
+                WalkAtHer();
                 velocity = targetVelocity;
                 Jump(false);
                 break;
@@ -39,7 +44,7 @@ public partial class EnemyController
                 body.AddImpulse(new Vector2(0, FRIGHT_HOP_SPEED * body.mass));
                 break;
             case EnemyAction.Attack:
-                Advance();
+                WalkAtHer();
                 break;
             case EnemyAction.Dash:
                 ChangeState(EnemyState.Dash);
@@ -60,7 +65,7 @@ public partial class EnemyController
         }
     }
 
-    private void Advance()
+    private void WalkAtHer()
     {
         PlayCharacterAnimation(_WALK_ANI, true);
         ChangeState(EnemyState.Back);
@@ -71,7 +76,7 @@ public partial class EnemyController
     {
         if (_lockUpdateAnimation)
             return;
-        if (enemyState is EnemyState.JumpToTile or EnemyState.KnockedOut && !isRising)
+        if (!isRising && enemyState is EnemyState.JumpToTile or EnemyState.KnockedOut)
             ChangeState(isRelentless ? EnemyState.Back : EnemyState.Forward);
         if (isTutorial)
             return;
@@ -82,7 +87,7 @@ public partial class EnemyController
                 Decide(tile);
                 break;
             case EnemyActionFlow.Alert:
-                ActOnAlert(isAtEdge: tile is not null && nextTile is not null && RoomAhead(tile) < 100);
+                ActOnAlert(isAtEdge: tile is not null && nextTile is not null && RoomAhead(tile) < ROOM_TO_JUMP);
                 break;
             case EnemyActionFlow.Action when !isRising && !_waitReturnAnimation:
                 FinishAction();
@@ -95,7 +100,7 @@ public partial class EnemyController
 
     private void Decide(TileController? tile)
     {
-        if (enemyState == EnemyState.Forward && tile is not null && RoomAhead(tile) < 300)
+        if (enemyState == EnemyState.Forward && tile is not null && RoomAhead(tile) < ROOM_TO_ANNOUNCE_JUMP)
             RaiseAlert(EnemyActionAlert.JumpToTile);
         if (aiType == EnemyAIType.boss && lead < HOP_DISTANCE && !_player.IsGrounded && WillBeJumpedOver())
             PlayAction(EnemyAction.JumpAttack);
@@ -121,8 +126,8 @@ public partial class EnemyController
     private bool WantsToDash(TileController? tile, float step) =>
         aiType == EnemyAIType.runJump
         && tile is not null
-        && RoomAhead(tile) > 1500
-        && lead < 1200
+        && RoomAhead(tile) > ROOM_TO_DASH
+        && lead < DASH_DISTANCE
         && Random.Range(0f, 1f) < 1.5f * step;
 
     private bool WantsToTurn(TileController? tile) =>
@@ -130,7 +135,7 @@ public partial class EnemyController
         {
             EnemyAIType.turnRandom => Random.Range(0f, 1f)
                 < Time.deltaTime * Maths.Clamp01(_stageManager.difficultyLevel / 20f + 0.3f),
-            EnemyAIType.turn => _kickedCount > 0 || RoomAhead(tile) < 2000,
+            EnemyAIType.turn => _kickedCount > 0 || RoomAhead(tile) < ROOM_TO_TURN,
             _ => false,
         };
 

@@ -5,7 +5,7 @@ public partial class EnemyController
     private const float ALERT_SECONDS = 0.7f;
     private static readonly Vector2 ALERT_OFFSET = new(-10, 50);
 
-    private AnimationController? _alertIcon;
+    private SkeletonAnimation? _saAlert;
     private EnemyActionAlert _enemyActionAlert;
     private float _actionAlertDurationLeft;
 
@@ -23,16 +23,16 @@ public partial class EnemyController
         {
             RemoveActionAlert();
             _enemyActionAlert = alert;
-            _alertIcon = TakeAlertIcon(alert);
+            _saAlert = TakeAlertIcon(alert)?.Require<SkeletonAnimation>();
         }
-        _alertIcon?.Require<SkeletonAnimation>().Play(alert == EnemyActionAlert.Dash ? "move" : "animation", bPlayLoof);
+        _saAlert?.Play(alert == EnemyActionAlert.Dash ? "move" : "animation", bPlayLoof);
     }
 
     public void RemoveActionAlert()
     {
-        if (_alertIcon?.original is { } template)
-            ResourceManager.instance.GetAnimationPool(template)!.ReturnObject(_alertIcon.sceneObject);
-        _alertIcon = null;
+        if (_saAlert?.Require<AnimationController>().original is { } template)
+            ResourceManager.instance.GetAnimationPool(template)!.ReturnObject(_saAlert.sceneObject);
+        _saAlert = null;
     }
 
     private AnimationController? TakeAlertIcon(EnemyActionAlert alert)

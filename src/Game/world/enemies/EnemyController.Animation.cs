@@ -2,6 +2,8 @@ namespace Thornwhirl.Game;
 
 public partial class EnemyController
 {
+    public const string _VFX_DIE_DUST = "animation";
+    public const string _VFX_DAMAGE = "animation";
     private const string _FEAR_ANI = "frightened";
     private const string _KICKED_ANI = "hit";
     private const string _WALK_ANI = "walk";
@@ -24,6 +26,7 @@ public partial class EnemyController
     public virtual void PrepareToPlay()
     {
         initObjectPosition();
+        saCharacter.OnStarted(OnAnimationStart);
         saCharacter.OnCompleted(OnAnimationComplete);
     }
 
@@ -33,9 +36,12 @@ public partial class EnemyController
     {
         if (!ignoreAniName && saCharacter.animationName == aniName)
             return 0;
-        float pace = aniName == _RUN_ANI ? Math.Clamp(MathF.Sqrt(MathF.Abs(targetVelocity) / 1500), 0.7f, 1) : 1;
-        return saCharacter.Start(aniName, bLoop, pace);
+        saCharacter.timeScale =
+            aniName == _RUN_ANI ? Math.Clamp(MathF.Sqrt(MathF.Abs(targetVelocity) / 1500), 0.7f, 1) : 1;
+        return saCharacter.Play(aniName, bLoop);
     }
+
+    protected virtual void OnAnimationStart(TrackEntry entry) => saCharacter.skeleton?.SetToSetupPose();
 
     protected virtual void OnAnimationComplete(TrackEntry entry)
     {

@@ -25,7 +25,7 @@ public partial class EnemyController
             CountSameEnemy();
         hp = _gameManager.waitStart ? 0 : Math.Max(0, hp - damage);
         if (hp == 0)
-            Fall(byPrincess, isCoinFestival);
+            Perish(byPrincess, isCoinFestival);
         FillGauge((float)hp / Math.Max(1, maxHp));
         return isDead;
     }
@@ -104,7 +104,7 @@ public partial class EnemyController
         }
     }
 
-    private void Fall(bool byPrincess, bool isCoinFestival)
+    private void Perish(bool byPrincess, bool isCoinFestival)
     {
         if (byPrincess && !_player.isFlying)
         {

@@ -31,7 +31,7 @@ public partial class EnemyManager
     ) => _creationQueue.Enqueue(new(defaultEnemy, createPosition, forceHp, forceState, startDash));
 
     public EnemyController? CreateEnemyImmediately(Vector2 createPosition, EnemyController? defaultEnemy) =>
-        Create(new(defaultEnemy, createPosition));
+        _createEnemyInternal(new(defaultEnemy, createPosition));
 
     /// <summary>Scatters enemies over the newest tile, most of them near its start. A negative count is drawn.</summary>
     public void CreateEnemyByTile(int enemyCount)
@@ -98,7 +98,7 @@ public partial class EnemyManager
         return x > Screen.WIDTH ? new Vector2(x, ground.yMax) : null;
     }
 
-    private EnemyController? Create(EnemyCreation creation)
+    private EnemyController? _createEnemyInternal(EnemyCreation creation)
     {
         if (_gameManager.isGameOver || creation.defaultEnemy is not { } template)
             return null;

@@ -83,7 +83,7 @@ public partial class EnemyManager : SingletonWithinScene<EnemyManager>
         if (enemys.Find(HasLeftPlay) is { } gone)
             Remove(gone);
         if (_creationQueue.TryDequeue(out var creation))
-            Create(creation);
+            _createEnemyInternal(creation);
     }
 
     private static bool HasLeftPlay(EnemyController enemy)

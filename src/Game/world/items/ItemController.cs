@@ -61,13 +61,7 @@ public class ItemController : Component
         itemType = defaultItem.itemType;
         spriteRenderer.enabled = true;
         if (localParticleVfx is not null)
-            VfxManager.instance.PlayVfx(
-                localParticleVfx,
-                localParticleVfx.sceneObject.position,
-                inactiveByPosition: true,
-                inactiveAtComplete: false,
-                ignoreRunSpeed: true
-            );
+            VfxManager.instance.PlayCarried(localParticleVfx);
     }
 
     public void Gain(UnitController owner)

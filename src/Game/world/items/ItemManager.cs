@@ -8,10 +8,8 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
     public const float SCREEN_MARGIN_X = 1500;
 
     private const int POOL_SIZE = 10;
-    private const int VFX_POOL_SIZE = 5;
 
     public float itemCreatePositionHeight;
-    public AnimationController? vfxItemGetParticle;
 
     private readonly List<ItemController> _defaultItems = [];
     private readonly List<ItemController> _defaultRegionItems = [];
@@ -36,12 +34,6 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
             Place(defaultItem, createPosition + new Vector2(0, itemCreatePositionHeight));
     }
 
-    public void CreateItemVfx(ItemController item)
-    {
-        if (vfxItemGetParticle is not null)
-            VfxManager.instance.PlayCopy(vfxItemGetParticle, item.sceneObject.position);
-    }
-
     public void SetRandomItemOriginal(ItemController item)
     {
         if (item.Get<AnimationController>() is { } effect && (effect.original is null || effect.original == effect))
@@ -60,10 +52,7 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
         base.OnCreate();
         _gameManager = GameManager.instance;
         _tileManager = TileManager.instance;
-        if (vfxItemGetParticle is null)
-            return;
-        vfxItemGetParticle.sceneObject.parent = ResourceManager.instance.sceneObject;
-        ResourceManager.instance.PreloadAnimation(vfxItemGetParticle, VFX_POOL_SIZE, false, false);
+        PreloadPickUpEffect();
     }
 
     protected override void OnStart()
@@ -82,6 +71,7 @@ public partial class ItemManager : SingletonWithinScene<ItemManager>
             return;
 
         float distance = _gameManager.deltaTime * _gameManager.GetRunSpeed(false);
+        ScrollItemVfxs(distance);
         foreach (var item in _items)
             item.sceneObject.x -= distance;
 

@@ -48,13 +48,7 @@ public class TrapController : UnitController
             Require<SpriteRenderer>().enabled = false;
         }
         if (localParticleVfx is not null)
-            _vfxManager.PlayVfx(
-                localParticleVfx,
-                localParticleVfx.sceneObject.position,
-                inactiveByPosition: true,
-                inactiveAtComplete: false,
-                ignoreRunSpeed: true
-            );
+            _vfxManager.PlayCarried(localParticleVfx);
     }
 
     public void Kick(int damage)

@@ -22,12 +22,8 @@ public partial class TrapManager
 
     private void PassMissile(TrapController missile)
     {
-        // A princess who roasts phoenixes loses a helping for each one that gets away.
         if (_player.rosteredPhoenix > 0)
-        {
-            _player.attackBuffByRosteredPhoenix -= _player.rosteredPhoenix;
-            _player.SpecialAbilityIndicatorValue = _player.attackBuffByRosteredPhoenix / _player.rosteredPhoenix * 0.1f;
-        }
+            _player.AddPhoenixHelpings(-1);
 
         MissionCheckCode.PassTrapPhoenix.Raise();
         EventManager.TriggerEvent("avoidMissile", 1);

@@ -144,11 +144,8 @@ internal sealed class RequiredRowLint(TableSet tables)
     private void ExpectMissions()
     {
         var usable = tables.Table<ConfigMission>().FindAll(mission => mission.useMission);
-        That<ConfigMission>(usable.Count > 1, "a new mission cannot be drawn from fewer than two");
-        That<ConfigMission>(
-            usable.All(mission => mission.id > 0 && mission.id < tables.Rows<ConfigMission>().Count),
-            "a mission is resumed only if its id is above 0 and below the number of rows"
-        );
+        That<ConfigMission>(usable.Count > 1, "with fewer than two, the same mission comes again and again");
+        That<ConfigMission>(usable.All(mission => mission.id > 0), "id 0 stands for no mission");
         That<ConfigMission>(
             usable.Any(mission =>
                 mission.missionCheckCodeId == (int)ConfigMissionCheckCode.MissionCheckCode.PassTrapPhoenix

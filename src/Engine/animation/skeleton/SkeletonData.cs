@@ -24,6 +24,13 @@ public sealed class SkeletonData(
     /// <summary>Whether this stands in for a rig that does not exist.</summary>
     public bool isPlaceholder { get; init; }
 
+    /// <summary>Frees the pixels of every skin. They are decoded again when they are next drawn.</summary>
+    public void UnloadTextures()
+    {
+        foreach (var part in skins.Values.SelectMany(skin => skin))
+            part?.texture.Unload();
+    }
+
     public SkeletonClip? FindAnimation(string animationName)
     {
         foreach (var animation in animations)

@@ -22,6 +22,10 @@ public sealed partial class ScrollView
 
     public void StopMovement() => _velocity = _wheelLeft = 0;
 
+    /// <summary>Slides smoothly on by some pixels, or back if they are negative, but not past an end.</summary>
+    public void Glide(float pixels) =>
+        (_velocity, _wheelLeft) = (0, Maths.Clamp(offset + _wheelLeft + pixels, 0, range) - offset);
+
     internal void Grab(Vector2 screenPoint)
     {
         StopMovement();
@@ -46,11 +50,7 @@ public sealed partial class ScrollView
 
     internal void Release() => _isDragged = false;
 
-    internal void TurnWheel(Vector2 notches)
-    {
-        float wanted = offset + _wheelLeft + (notches.X - notches.Y) * WHEEL_PIXELS;
-        (_velocity, _wheelLeft) = (0, Maths.Clamp(wanted, 0, range) - offset);
-    }
+    internal void TurnWheel(Vector2 notches) => Glide((notches.X - notches.Y) * WHEEL_PIXELS);
 
     protected override void OnAfterFrame()
     {

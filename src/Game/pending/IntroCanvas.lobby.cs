@@ -1,3 +1,0 @@
-namespace Thornwhirl.Game;
-
-public partial class IntroCanvas : CanvasScript;

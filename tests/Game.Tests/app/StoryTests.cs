@@ -4,7 +4,8 @@ public sealed class StoryTests : PlayerTest
 {
     private static IntroCanvas story => canvas.Get<IntroCanvas>()!;
 
-    private static float position => story.sceneObject.Child("Pages").Require<ScrollView>().horizontalNormalizedPosition;
+    private static float position =>
+        story.sceneObject.Child("Pages").Require<ScrollView>().horizontalNormalizedPosition;
 
     private static (bool left, bool right) arrows =>
         (story.sceneObject.Child("LeftArrow").activeSelf, story.sceneObject.Child("RightArrow").activeSelf);

@@ -81,8 +81,9 @@ public partial class IntroCanvas : CanvasScript
 
     private static bool IsCornerPressed()
     {
+        // The lifting of the very tap that started the scrolling must not close the book.
         foreach (var touch in Input.touches)
-            if (IsInCorner(touch.position))
+            if (touch.phase != TouchPhase.Ended && IsInCorner(touch.position))
                 return true;
         return Input.pointerHeld && IsInCorner(Input.pointerPosition);
     }

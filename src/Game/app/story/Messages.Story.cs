@@ -4,7 +4,11 @@ public static partial class Messages
 {
     public static class Story
     {
-        public static readonly MessageModel subtitle = new("A love story. Briefly.", "아주 잠깐, 사랑 이야기", "ほんの一瞬、恋のお話");
+        public static readonly MessageModel subtitle = new(
+            "A love story. Briefly.",
+            "아주 잠깐, 사랑 이야기",
+            "ほんの一瞬、恋のお話"
+        );
         public static readonly MessageModel glade = new(
             "Once upon a time, a prince woke Snow White\nand swore he had never seen a fairer face.",
             "옛날 옛적, 백설 공주를 깨운 왕자가 말했어요.\n이렇게 아름다운 얼굴은 처음 본다고요.",
@@ -27,7 +31,11 @@ public static partial class Messages
             "찾고 보니 왕자는 옆 동화에서\n다른 공주를 깨우고 있었지요.",
             "見つけた王子は、となりのおとぎ話で\nよその姫を起こしていました。"
         );
-        public static readonly MessageModel towerLine = new("Hello, gorg... oh.", "오, 눈부... 헉.", "ああ、うるわ…げっ。");
+        public static readonly MessageModel towerLine = new(
+            "Hello, gorg... oh.",
+            "오, 눈부... 헉.",
+            "ああ、うるわ…げっ。"
+        );
         public static readonly MessageModel chase = new(
             "And she chased him\nhappily ever after.",
             "그리하여 공주는 오래오래\n행복하게 왕자를 쫓아다녔답니다.",

@@ -60,7 +60,7 @@ internal static class StoryPages
             Effect("story_splinters", 970, 330),
             Actor(SNOW_WHITE, "fuming", 1000, 604).Scaled(-0.95f, 0.95f),
             Actor(PRINCE, "caught", 610, 618).Scaled(0.92f),
-            Balloon(Messages.Story.towerLine, 600, 76, tailAcross: 0.55f)
+            Balloon(Messages.Story.towerLine, 600, 112, tailAcross: 0.55f)
         );
 
     private static SceneObject Chase() =>

@@ -16,7 +16,7 @@ internal sealed class Leagues(Database database, TimeProvider clock)
     public void Submit(int playerId, Run run)
     {
         var weekEnd = EndOfThisWeek();
-        var entry = LatestEntry(playerId, weekEnd) is { } latest && latest.endsAt == weekEnd ? latest : null;
+        var entry = EntryOfWeek(playerId, weekEnd);
         if (entry?.score >= run.score)
             return;
 
@@ -35,12 +35,7 @@ internal sealed class Leagues(Database database, TimeProvider clock)
         var weekEnd = EndOfThisWeek();
         var finished = LatestEntry(playerId, weekEnd - WEEK_SECONDS);
         var result = finished == null ? null : ResultOf(finished);
-        if (LatestEntry(playerId, weekEnd) is { } entry && entry.endsAt == weekEnd)
-            return new(StandingsOf(entry), weekEnd, result);
-
-        // The lobby hands a prize out only while the league that it is told of is over, so until the player scores
-        // again their league is the finished one.
-        return new([], finished?.endsAt ?? weekEnd, result);
+        return new(EntryOfWeek(playerId, weekEnd) is { } entry ? StandingsOf(entry) : [], weekEnd, result);
     }
 
     private long EndOfThisWeek()
@@ -59,6 +54,9 @@ internal sealed class Leagues(Database database, TimeProvider clock)
         );
         return members < LEAGUE_SIZE ? newest : newest + 1;
     }
+
+    private Entry? EntryOfWeek(int playerId, long weekEnd) =>
+        LatestEntry(playerId, weekEnd) is { } latest && latest.endsAt == weekEnd ? latest : null;
 
     private Entry? LatestEntry(int playerId, long endingBy) =>
         database

@@ -26,7 +26,7 @@ public sealed class DesktopServices : EngineSystem
             notifications = _notifications,
             shareSheet = new ShareSheet(screens, shell),
             alert = shell,
-            urlOpener = new StoreOpener(screens, shell),
+            urlOpener = shell,
             web = isShared ? new HttpFormPoster() : new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), clock),
             serverUrl = isShared ? settings.serverUrl!.TrimEnd('/') + "/" : "",
         };

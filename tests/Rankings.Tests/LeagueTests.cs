@@ -41,9 +41,8 @@ public class LeagueTests : ServerTest
         var ended = League("Ann");
         Assert.True(JsonNode.DeepEquals(result, ended["reward"]));
         Assert.True((int)promised["gold"]! < (int)League("Bea")["reward"]!["gold"]!);
-
-        // The lobby pays only while the league that it knows of is over.
-        Assert.Equal(MONDAY.ToUnixTimeSeconds(), (long)ended["end_at"]!);
+        Assert.Empty(ended.Rows());
+        Assert.Equal(MONDAY.AddDays(7).ToUnixTimeSeconds(), (long)ended["end_at"]!);
 
         clock.Advance(TimeSpan.FromDays(15));
         Score("Ann", 40);

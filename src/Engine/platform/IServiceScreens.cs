@@ -17,6 +17,4 @@ public interface IServiceScreens
     void ShowShareSheet(string text, string imagePath, Action copyText, Action openFolder);
 
     void ShowToast(string title, string text);
-
-    void ShowNoStorePage();
 }

@@ -181,6 +181,23 @@ public class ScreenStackTests : EmptyStage
     }
 
     [Fact]
+    public void AScreenOpenedUnderTheBlackOutIsOutOfReachAndLeavesWithItsScene()
+    {
+        Manager.ux.scene.Replace<Main.Scene>(1);
+        game.WaitUntil(() => Manager.ux.scene.isReplacing);
+        canvas.Show<FirstProbe>();
+        Alert.Show("Too late");
+        game.WaitUntil(() => canvas.IsOpen<Alert>() && !canvas.isBusy);
+        Assert.False(game.CanTap("ConfirmOnly"));
+
+        game.WaitUntilOpen<MainCanvas>();
+        canvas.Hide<MainCanvas>();
+        canvas.Hide<CommonCanvas>();
+        Settle();
+        Assert.IsType<CommonCanvas>(canvas.topCanvasScript);
+    }
+
+    [Fact]
     public void AScreenThatNeverGetsReadyDelaysAReplacementByASecondOnly()
     {
         first.HoldBack();

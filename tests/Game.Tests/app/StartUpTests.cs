@@ -21,6 +21,16 @@ public sealed class StartUpTests : INativeAlert
     }
 
     [Fact]
+    public void AnEarlyReloadDoesNotCutTheMeasuringShort()
+    {
+        using var game = new GameDriver();
+        game.WaitUntilOpen<MainCanvas>();
+        Manager.ux.scene.Replace<Main.Scene>(1);
+
+        game.WaitUntil(() => Manager.userData.graphicQuality == GraphicQuality.High);
+    }
+
+    [Fact]
     public void ADamagedSaveGivesWayToThePreviousOneAndThePlayerIsTold()
     {
         using var folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl").FullName);

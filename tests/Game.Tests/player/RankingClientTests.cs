@@ -83,6 +83,19 @@ public class RankingClientTests : PlayerTest
     }
 
     [Fact]
+    public void ABetterLeagueScoreStoredWhileAnotherIsOnItsWayIsStillSent()
+    {
+        services.answer = (_, _) => new("{}");
+        Install(() => ranking.LeagueRegister(new() { score = 100 }));
+        game.WaitUntil(() => services.posts.Count == 1);
+        ranking.LeagueRegister(new() { score = 200 });
+
+        game.WaitUntil(() => data.leagueScoreSended);
+
+        Assert.Equal([100, 200], services.posts.Select(post => (int)JObject.Parse(post.json)["score"]!));
+    }
+
+    [Fact]
     public void AFailureInAReplysHandlingIsLogged()
     {
         services.answer = (_, _) => new("{}");

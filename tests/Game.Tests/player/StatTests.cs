@@ -100,6 +100,8 @@ public class StatTests : PlayerTest
         Install();
         var row = ConfigStat.Get(StatKind.HP, 1)!;
         row.duration = 61;
+        stat.ShiftFinishTimeByAd();
+        stat.ShiftFinishTimeByAd(ConfigMount.GetMounts()[0]);
         Assert.False(stat.BeginLearning(StatKind.HP));
         data.AddGold(row.gold, AddGoldType.Test);
         Assert.True(stat.BeginLearning(StatKind.HP));

@@ -115,7 +115,7 @@ public sealed partial class GameDriver : IDisposable
                 clock = clock,
                 seed = device.seed + _launches * 7919,
                 language = device.language,
-                platform = services?.platform ?? device.platform,
+                platform = services is null ? device.platform : AwaitedPoster.Into(services.platform),
                 preferences = device.preferences,
                 dataFolder = _folder,
                 log = Record,

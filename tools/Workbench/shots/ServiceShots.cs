@@ -30,13 +30,28 @@ internal static class ServiceShots
         for (int run = 1; run <= 12; run++)
             Manager.social.PostToLeaderboard(0, run * run * 9_137);
         Manager.social.ShowLeaderboardUI();
-
         game.Wait(0.1);
         studio.Save();
-        game.Press(Key.Escape);
-        Manager.ux.app.OpenStore();
+    }
+
+    [Shot]
+    private static void ShareSheet(Studio studio)
+    {
+        var game = Launch(studio);
+        game.StartRun();
+        game.WaitForResult();
+        game.Tap("Share");
+        game.Wait(0.2);
+        studio.Save();
+    }
+
+    [Shot]
+    private static void Toast(Studio studio)
+    {
+        var game = Launch(studio);
+        game.Suspend(TimeSpan.FromHours(23));
         game.Wait(1);
-        studio.Save("toast");
+        studio.Save();
     }
 
     private static GameDriver Launch(Studio studio)

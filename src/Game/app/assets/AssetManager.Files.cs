@@ -3,7 +3,10 @@ namespace Thornwhirl.Game;
 // Text files of the game's own, in the data folder.
 public partial class AssetManager
 {
-    public string PersistentDir => field ??= Directory.CreateDirectory(Application.dataFolder.PathOf("Data")).FullName;
+    private string? persistentDir;
+
+    public string PersistentDir =>
+        persistentDir ??= Directory.CreateDirectory(Application.dataFolder.PathOf("Data")).FullName;
 
     public void ClearPersistentAll()
     {

@@ -9,13 +9,14 @@ public class ConfigManager : Component
     public const string NO_SETTINGS_MESSAGE =
         "The game cannot start: its settings table is missing or damaged. Please install or build it again.";
 
-    private readonly Dictionary<Type, object> _typeToModelSetMap = [];
+    private readonly Dictionary<Type, object> typeToModelSetMap = [];
+    private volatile bool _isLoaded;
 
     /// <summary>The world's gravity before any stage scaled it.</summary>
     public Vector2 gravity;
 
     /// <summary>Stays false without a settings row, and then the game cannot start.</summary>
-    public bool isLoaded { get; private set; }
+    public bool isLoaded => _isLoaded;
 
     public ConfigSetting setting { get; private set; } = null!;
     public ModelSet<ConfigPlayerCharacter> playerCharacter { get; private set; } = null!;
@@ -89,13 +90,13 @@ public class ConfigManager : Component
         characterDeadType = Load<ConfigCharacterDeadType>()!;
         accessReward = Load<ConfigAccessReward>()!;
         gravity = Physics.gravity;
-        isLoaded = true;
+        _isLoaded = true;
     }
 
     public void ReloadAll()
     {
-        isLoaded = false;
-        _typeToModelSetMap.Clear();
+        _isLoaded = false;
+        typeToModelSetMap.Clear();
         LoadAll();
     }
 
@@ -103,18 +104,18 @@ public class ConfigManager : Component
         where T : ModelBase
     {
         source ??= typeof(T).GetCustomAttribute<ConfigModelAttribute>()?.sourceFile;
+        Debug.AssertFormat(!StringHelper.IsEmpty(source), "Model {0} should has ConfigModelAttribute.", typeof(T).Name);
         if (Manager.asset.LoadResourceAsset<TextAsset>(TABLE_FOLDER + source) is not { } asset)
             return null;
         var table = new ModelSet<T>(StringHelper.DecryptWithAES256(asset.text));
         if (!table.isValid)
             return null;
-        _typeToModelSetMap[typeof(T)] = table;
+        typeToModelSetMap[typeof(T)] = table;
         return table;
     }
 
     public new ModelSet<T>? Get<T>()
-        where T : ModelBase =>
-        _typeToModelSetMap.TryGetValue(typeof(T), out var table) ? (ModelSet<T>)table : Load<T>();
+        where T : ModelBase => typeToModelSetMap.TryGetValue(typeof(T), out var table) ? (ModelSet<T>)table : Load<T>();
 
     public T? Get<T>(int id)
         where T : ModelBase => Get<T>()?[id];

@@ -18,11 +18,23 @@ public partial class UXManager
                 Manager.instance.Quit();
         }
 
+        /// <summary>A build without a store page says so instead, and quits only once that has been read.</summary>
         public void OpenStore(bool quitApplication = false)
         {
+            if (StringHelper.IsEmpty(BuildSettings.storeLink))
+            {
+                Alert.Show(Messages.Common.noStorePage, hideCallback: _ => Finish());
+                return;
+            }
+
             Platform.current.urlOpener.Open(BuildSettings.storeLink);
-            if (quitApplication)
-                Manager.instance.Quit();
+            Finish();
+
+            void Finish()
+            {
+                if (quitApplication)
+                    Manager.instance.Quit();
+            }
         }
 
         /// <summary>Asks, erases the player's progress and starts over.</summary>

@@ -10,6 +10,7 @@ public partial class UXManager
         private const float FIRST_FADE = 0.3f;
         private static readonly TimeSpan _patienceWithScreens = TimeSpan.FromSeconds(1);
 
+        private SceneScript? _currentScript;
         private bool _isReplacementAskedFor;
         private Routine? _transition;
 
@@ -21,8 +22,8 @@ public partial class UXManager
 
         public SceneScript? currentScript
         {
-            get => field.IsAlive() ? field : null;
-            internal set;
+            get => _currentScript.IsAlive() ? _currentScript : null;
+            internal set => _currentScript = value;
         }
 
         public Camera? currentUICamera =>

@@ -4,5 +4,7 @@ namespace Thornwhirl.Game;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class TemplateAttribute(string name = "") : Attribute
 {
-    public string name { get; } = name;
+    private readonly string _name = name;
+
+    public string name => _name;
 }

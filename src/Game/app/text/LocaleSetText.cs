@@ -5,11 +5,6 @@ public class LocaleSetText : Component
 {
     public List<LocaleText> items = [];
 
-    public LocaleSetText() { }
-
-    public LocaleSetText(MessageModel message) =>
-        items = [.. MessageModel.LOCALES.Select(locale => new LocaleText(locale, message.In(locale)))];
-
     protected override void OnEnable()
     {
         if (Locales.Choose(items, item => item.locale) is { } chosen)

@@ -13,6 +13,11 @@ public static partial class Messages
             "앱을 업데이트해 주세요.",
             "アプリのアップデートが必要です。"
         );
+        public static readonly MessageModel noStorePage = new(
+            "This game has no store page.",
+            "이 게임에는 스토어 페이지가 없어요.",
+            "このゲームにはストアページがありません。"
+        );
         public static readonly MessageModel quitConfirm = new(
             "Do you want to\u00A0close the game?",
             "게임을 종료합니다",

@@ -25,8 +25,8 @@ public partial class AchievementManager
 
         SaveProgressDataToString();
         SaveCompleteDataToString();
-        if (Manager.ux.canvas.IsOpen<AchievementCanvas>())
-            Manager.ux.canvas.Get<AchievementCanvas>()?.UpdateAchievement();
+        if (Scenes.Find<AchievementCanvas>() is { } screen && Manager.ux.canvas.IsOpen(screen))
+            screen.UpdateAchievement();
     }
 
     private void Clear()

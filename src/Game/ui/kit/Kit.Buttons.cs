@@ -6,7 +6,7 @@ public static partial class Kit
     public static SceneObject TextButton(
         string name,
         Hue hue,
-        Wording wording = default,
+        string? wording = null,
         Action? onClick = null,
         string? icon = null
     )
@@ -49,7 +49,7 @@ public static partial class Kit
     public static SceneObject SideTab(
         string name,
         bool isSelected,
-        Wording wording = default,
+        string? wording = null,
         string? icon = null,
         Action? onClick = null
     )
@@ -67,7 +67,7 @@ public static partial class Kit
     }
 
     /// <summary>A tab, 240 by 84, that stands on the top edge of a panel, with a "Text".</summary>
-    public static SceneObject TopTab(string name, bool isSelected, Wording wording = default, Action? onClick = null) =>
+    public static SceneObject TopTab(string name, bool isSelected, string? wording = null, Action? onClick = null) =>
         Panel(name, isSelected ? "kit_tab_top_on" : "kit_tab_top")
             .Width(240)
             .OnClick(onClick)
@@ -76,7 +76,7 @@ public static partial class Kit
             );
 
     /// <summary>A line to type in, 640 by 96, with a "Text" and a "Placeholder".</summary>
-    public static SceneObject TextField(string name, Wording placeholder = default, Action? onReturn = null)
+    public static SceneObject TextField(string name, string? placeholder = null, Action? onReturn = null)
     {
         var field = new InputField { onEndEdit = onReturn };
         return Panel(name, "kit_field")

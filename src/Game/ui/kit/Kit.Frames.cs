@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>The board of a whole screen, 1756 by 896, with "FrameTitle/TitleText" and "Close" over its content.</summary>
     public static SceneObject FullFrame(
         string name,
-        Wording title,
+        string? title,
         Action? onClose,
         params IEnumerable<SceneObject> content
     ) =>
@@ -45,7 +45,7 @@ public static partial class Kit
         string name,
         float width,
         float height,
-        Wording title,
+        string? title,
         Action? onClose,
         params IEnumerable<SceneObject> content
     )
@@ -85,7 +85,7 @@ public static partial class Kit
         Panel(name, "kit_frame").Children(Tiled("Planks", "kit_planks").Stretch(42, 58, 42, 66));
 
     /// <summary>The carved plate with its roses, around "TitleText".</summary>
-    public static SceneObject TitlePlate(string name, Wording title, bool hasVines = true)
+    public static SceneObject TitlePlate(string name, string? title, bool hasVines = true)
     {
         var plate = Node(name).Size(600, 192);
         if (hasVines)

@@ -34,7 +34,7 @@ public static partial class Kit
         TextStyle style,
         float width,
         float height,
-        Wording wording = default
+        string? wording = null
     )
     {
         var content = Label("Content", style, wording).Top().Wide(LIST_PADDING);

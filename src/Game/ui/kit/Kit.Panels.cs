@@ -33,16 +33,16 @@ public static partial class Kit
     public static SceneObject Sunburst(string name, Hue hue) => Decal(name, Painted("burst", hue));
 
     /// <summary>A band across a card, 304 by 72, with a "Text".</summary>
-    public static SceneObject Ribbon(string name, Hue hue, Wording wording = default) =>
+    public static SceneObject Ribbon(string name, Hue hue, string? wording = null) =>
         Decal(name, Painted("ribbon", hue))
             .Children(Label("Text", Theme.LIGHT.Sized(32), wording).Stretch(20, 8, 20, 20));
 
     /// <summary>A red heading with swallow tails, 640 by 120, with a "Text".</summary>
-    public static SceneObject Banner(string name, Wording wording = default) =>
+    public static SceneObject Banner(string name, string? wording = null) =>
         Decal(name, "kit_banner").Children(Label("Text", Theme.LIGHT.Sized(52), wording).Stretch(84, 14, 84, 40));
 
     /// <summary>A speech bubble with a "Tail" under its left part and a "Text".</summary>
-    public static SceneObject SpeechBubble(string name, Wording wording = default) =>
+    public static SceneObject SpeechBubble(string name, string? wording = null) =>
         Decal(name, "kit_bubble")
             .Size(480, 160)
             .Children(

@@ -7,12 +7,12 @@ public static partial class Kit
     public static SceneObject Area(string name) => Node(name).Stretch();
 
     /// <summary>A text that is as large as its words until it is given a width (it wraps) or a size (it shrinks too).</summary>
-    public static SceneObject Label(string name, TextStyle style, Wording wording = default)
-    {
-        var text = style.ApplyTo(new Text { text = wording.text ?? "", shrinksToFit = true });
-        var node = Node(name).Center().With(text).FitWidth().FitHeight();
-        return wording.message is { } message ? node.With(new MessageLabel { message = message }) : node;
-    }
+    public static SceneObject Label(string name, TextStyle style, string? wording = null) =>
+        Node(name)
+            .Center()
+            .With(style.ApplyTo(new Text { text = wording ?? "", shrinksToFit = true }))
+            .FitWidth()
+            .FitHeight();
 
     /// <summary>A sprite at its own size, which keeps its shape in any other. Without a sprite it is blank until given one.</summary>
     public static SceneObject Picture(string name, string? sprite = null) =>

@@ -19,12 +19,6 @@ public static partial class Messages
             "文章をクリップボードにコピーしました。"
         );
         public static readonly MessageModel openFolder = new("Open its folder", "그림 폴더 열기", "画像フォルダを開く");
-        public static readonly MessageModel noStoreTitle = new("Thank you!", "고마워요!", "ありがとう！");
-        public static readonly MessageModel noStorePage = new(
-            "This game has no store page.",
-            "이 게임에는 스토어 페이지가 없어요.",
-            "このゲームにはストアページがありません。"
-        );
         public static readonly MessageModel adTitle = new("Interval", "잠깐 쉬어요", "ひと休み");
         public static readonly MessageModel tipHeading = new(
             "A word from the prince",

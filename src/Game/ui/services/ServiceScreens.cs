@@ -8,6 +8,4 @@ public sealed partial class ServiceScreens : IServiceScreens
     public void ShowAd(Action<AdResult> onEnded) => AdCard.Show(onEnded);
 
     public void ShowToast(string title, string text) => Toast.Show(title, text);
-
-    public void ShowNoStorePage() => Toast.Show(Messages.Services.noStoreTitle, Messages.Services.noStorePage);
 }

@@ -40,6 +40,18 @@ public sealed class LocalisationTests : IDisposable
     }
 
     [Fact]
+    public void AScreenBuiltBeforeAChangeOfLanguageSpeaksTheNewOneAfterTheReload()
+    {
+        _game.WaitForLobby();
+        Assert.True(_game.Shows(Messages.Lobby.witch.en_US!));
+
+        Manager.userData.locale = "ja-JP";
+        Manager.ux.scene.Replace<Main.Scene>(1);
+
+        _game.WaitUntil(() => _game.Shows(Messages.Lobby.witch.ja_JP!));
+    }
+
+    [Fact]
     public void ATextWrittenJustAfterShowingIsStillSqueezedToItsWidth()
     {
         var label = Show(new TextOptions { maxWidth = 100 });

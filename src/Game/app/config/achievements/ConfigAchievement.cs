@@ -34,7 +34,7 @@ public partial class ConfigAchievement : ModelBase
     public int rewardExp;
     public MessageModel explanation = new();
 
-    private List<Reward>? _rewards;
+    private List<Reward>? rewards;
 
     public ConfigAchievement? priorAchievement => Manager.config.Get<ConfigAchievement>(priorAchievementId);
     public ConfigAchievementType? achievementType => Manager.config.Get<ConfigAchievementType>(achievementTypeId);
@@ -45,18 +45,18 @@ public partial class ConfigAchievement : ModelBase
     public ConfigAchievementRewardType? achievementRewardType =>
         Manager.config.Get<ConfigAchievementRewardType>(achievementRewardTypeId);
 
-    public List<Reward> GetRewards() => _rewards ??= ListRewards();
+    public List<Reward> GetRewards() => rewards ??= ListRewards();
 
     private List<Reward> ListRewards()
     {
-        List<Reward> rewards = [];
+        List<Reward> list = [];
         if (rewardValue > 0)
-            rewards.Add(new Reward(achievementRewardTypeId, rewardValue));
+            list.Add(new Reward(achievementRewardTypeId, rewardValue));
         if (rewardGlint > 0)
-            rewards.Add(new Reward((int)AchievementRewardType.glint, rewardGlint));
+            list.Add(new Reward((int)AchievementRewardType.glint, rewardGlint));
         if (rewardExp > 0)
-            rewards.Add(new Reward((int)AchievementRewardType.exp, rewardExp));
-        return rewards;
+            list.Add(new Reward((int)AchievementRewardType.exp, rewardExp));
+        return list;
     }
 
     public class Reward(int rewardTypeId = 0, float rewardValue = 0)

@@ -47,7 +47,7 @@ public class ConfigAchievementRewardType : ModelBase
     {
         string typeName = GetAchievementRewardType().ToString();
         if (typeName.Contains("Factor"))
-            return Number((int)(value * 100 + PERCENT_TOLERANCE)) + "%";
+            return Number((int)(value * 100 + MathF.CopySign(PERCENT_TOLERANCE, value))) + "%";
         if (typeName.Contains("Time"))
             return Number(MathF.Round(value * 10) / 10) + "s";
         return typeName.Contains("Cool") ? FormatCoolTime(value) : Number(value);

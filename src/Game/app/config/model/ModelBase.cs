@@ -22,7 +22,9 @@ public class ModelBase
     {
         if (fieldName != null && fieldNameToPropertyMap.TryGetValue(fieldName, out var named))
             return named;
-        return typeToPropertyMap.GetValueOrDefault(typeof(T));
+        var property = typeToPropertyMap.GetValueOrDefault(typeof(T));
+        Debug.AssertFormat(property != null, "FindProperty<{0}>(\"{1}\") failed.", typeof(T).Name, fieldName);
+        return property;
     }
 
     public T? GetLinkedModel<T>(string? fieldName = null)

@@ -12,7 +12,7 @@ public class ModelSetInternal<T> : Dictionary<string, T>
     private const int LONGEST_ID_TEXT = 11;
 
     /// <summary>Linked row class → linked id → id of the linking row → the link's field name.</summary>
-    private readonly Dictionary<Type, Dictionary<int, SortedList<int, string?>>> _targetModelToElementMap = [];
+    private readonly Dictionary<Type, Dictionary<int, SortedList<int, string?>>> targetModelToElementMap = [];
 
     public ModelSetInternal() { }
 
@@ -46,7 +46,7 @@ public class ModelSetInternal<T> : Dictionary<string, T>
     public List<T> FindAll(Predicate<T> match) => [.. Values.Where(match.Invoke)];
 
     public SortedList<int, string?>? FindLinksTo(Type targetType, int targetId) =>
-        _targetModelToElementMap.GetValueOrDefault(targetType)?.GetValueOrDefault(targetId);
+        targetModelToElementMap.GetValueOrDefault(targetType)?.GetValueOrDefault(targetId);
 
     private bool TryAddRows(string jsonStr)
     {
@@ -70,8 +70,8 @@ public class ModelSetInternal<T> : Dictionary<string, T>
         {
             if (property.GetValue(row) is not int targetId || targetId < 0)
                 continue;
-            if (!_targetModelToElementMap.TryGetValue(link.modelType, out var targets))
-                _targetModelToElementMap[link.modelType] = targets = [];
+            if (!targetModelToElementMap.TryGetValue(link.modelType, out var targets))
+                targetModelToElementMap[link.modelType] = targets = [];
             if (!targets.TryGetValue(targetId, out var linking))
                 targets[targetId] = linking = [];
             linking[row.id] = link.fieldName;

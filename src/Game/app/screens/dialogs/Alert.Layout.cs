@@ -13,7 +13,7 @@ public partial class Alert
             .With(alert)
             .Children(
                 Backdrop(),
-                PopupFrame("Frame", 1080, 620, title: default, onClose: null),
+                PopupFrame("Frame", 1080, 620, title: null, onClose: null),
                 ScrollText("Message", Theme.MESSAGE.Sized(42), 860, 310).Center(0, 62),
                 TextButton("ConfirmOnly", Hue.Green, Messages.Common.ok, alert.OnConfirmClick).Center(0, BUTTON_Y),
                 TextButton("Cancel", Hue.Orange, Messages.Common.cancel, alert.OnCancelClick)

@@ -38,8 +38,8 @@ public partial class UXManager
 
         private IEnumerator Serve(int id, CanvasScript screen, IEnumerator frames)
         {
-            do yield return null;
-            while (!IsAtHead(id));
+            foreach (var frame in _waitForOtherRoutines(id))
+                yield return frame;
 
             ForgetDestroyedScreens();
             try
@@ -53,6 +53,12 @@ public partial class UXManager
                     _routineIdQueue.Dequeue();
                 _idToRoutineDict.Remove(id);
             }
+        }
+
+        private IEnumerable _waitForOtherRoutines(int id)
+        {
+            do yield return null;
+            while (!IsAtHead(id));
         }
 
         private bool IsAtHead(int id) => _routineIdQueue.TryPeek(out var head) && head == id;

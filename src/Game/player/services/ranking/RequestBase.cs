@@ -64,8 +64,9 @@ public abstract class RequestBase(string address, string version)
         try
         {
             // A refusal, or a proxy's error page, arrives in the clear.
-            var text = TextCipher.shared.TryDecrypt(reply.body, out var plain) ? plain : reply.body;
-            recvCallback?.Invoke(text.Trim(), reply.error, this);
+            if (!TextCipher.shared.TryDecrypt(reply.body, out var text))
+                Debug.LogWarningFormat("{0}: {1}", address, reply.error ?? "The reply could not be deciphered.");
+            recvCallback?.Invoke((text ?? reply.body).Trim(), reply.error, this);
         }
         catch (Exception exception)
         {

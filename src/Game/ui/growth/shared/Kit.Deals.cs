@@ -14,7 +14,7 @@ public static partial class Kit
     public static SceneObject DealButton(
         string name,
         Hue hue,
-        Wording wording,
+        string? wording,
         Vector2 size,
         SceneObject terms,
         Action? onClick = null

@@ -34,7 +34,7 @@ public static partial class Kit
     /// A chooser's hidden "Item (Template)", 204 high, for an <see cref="EquipmentRow"/>. Its "Frame" holds the mark "Selected".
     /// </summary>
     /// <param name="refusal">What "Disabeled Check" says.</param>
-    public static SceneObject ChooserRow(EquipmentRow row, Wording refusal, bool hasTraining = true) =>
+    public static SceneObject ChooserRow(EquipmentRow row, string? refusal, bool hasTraining = true) =>
         ListRow("Item (Template)")
             .Height(204)
             .OnClick()
@@ -67,7 +67,7 @@ public static partial class Kit
             .Inactive();
 
     /// <summary>A coloured lozenge, 156 by 44, with a "Text".</summary>
-    public static SceneObject Tag(string name, Color color, Wording wording = default) =>
+    public static SceneObject Tag(string name, Color color, string? wording = null) =>
         Pill(name)
             .Tinted(color)
             .Size(156, 44)

@@ -60,7 +60,7 @@ public partial class ShopItem2
         Hue hue,
         string currency,
         TextStyle style,
-        Wording terms,
+        string? terms,
         params IEnumerable<SceneObject> foot
     ) =>
         WareCard(name, hue, Picture("ItemObject").Size(240, 224).Center(0, WINDOW_Y + 6))
@@ -83,7 +83,7 @@ public partial class ShopItem2
 
     private static SceneObject NotForSale() => Notice("Purchase", Theme.FADED, Messages.Wares.notForSale);
 
-    private static SceneObject Notice(string name, Color color, Wording wording = default) =>
+    private static SceneObject Notice(string name, Color color, string? wording = null) =>
         Inset(name)
             .Size(232, 72)
             .Bottom(44)

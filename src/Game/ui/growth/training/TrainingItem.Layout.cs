@@ -93,7 +93,7 @@ public partial class TrainingItem
         string name,
         TrainingItem row,
         Hue hue,
-        Wording title,
+        string? title,
         params SceneObject[] paddock
     ) =>
         Node(name)
@@ -110,7 +110,7 @@ public partial class TrainingItem
             )
             .Inactive();
 
-    private static SceneObject Caption(string name, Wording wording) =>
+    private static SceneObject Caption(string name, string? wording) =>
         Label(name, Theme.BODY.Sized(26), wording).Size(250, 88).Bottom(130);
 
     private static SceneObject Plan() =>

@@ -57,7 +57,7 @@ public partial class WitchHouseItem2
             .Inactive();
     }
 
-    private static SceneObject Line(string name, string icon, TextStyle style, Wording wording = default) =>
+    private static SceneObject Line(string name, string icon, TextStyle style, string? wording = null) =>
         Area(name)
             .Children(Icon("Icon", icon, 38).Left(), Label("Text", style, wording).Stretch(44, 0, 0, 0).AlignLeft());
 }

@@ -1,0 +1,119 @@
+using Newtonsoft.Json.Linq;
+
+namespace Thornwhirl.Game.Tests;
+
+/// <summary>The desktop's services as a player meets them, through the game's own screens.</summary>
+public sealed class ServiceScreenScenarios : IDisposable
+{
+    private readonly string _cloud = Directory.CreateTempSubdirectory("thornwhirl-cloud-").FullName;
+    private int _installations;
+
+    private static UserDataManager data => Manager.userData;
+
+    public void Dispose() => Directory.Delete(_cloud, recursive: true);
+
+    [Fact]
+    public void TheStorySignsThePlayerInForGoodAndARunLeadsToTrophiesAndBestRuns()
+    {
+        using var game = Install(() => data.tutorialCompleteOrSkip = true);
+        game.Tap("Skip");
+        game.WaitForLobby();
+        game.Restart();
+        game.StartRun();
+        game.WaitForGameOver();
+
+        game.Tap("Achievement");
+        game.WaitUntil(() => game.Shows(Messages.Services.achievements));
+        game.Press(Key.Escape);
+        game.Tap("Ranking");
+
+        var board = Scenes.Find<ServiceOverlay>()!.sceneObject.GetAllInChildren<Text>();
+        Assert.Contains(board, label => label.text == Figures.Grouped(data.bestScore));
+        game.Tap("Frame/Close");
+        Assert.True(game.CanTap("Restart"));
+    }
+
+    [Fact]
+    public void ASecondInstallationTakesOverAfterItsStoryAndTheFirstThenFollowsIt()
+    {
+        var first = Profiles.Advanced(() => data.socialLoginStatus = SocialLoginStatus.Success) with
+        {
+            services = new(_cloud),
+            seed = 100,
+        };
+        string identity;
+        using (var game = new GameDriver(first))
+        {
+            game.StartRun();
+            game.FinishRun();
+            identity = data.guidForServer;
+        }
+
+        int plays;
+        using (var game = Install())
+        {
+            game.Tap("Skip");
+            AcceptTheCloudsProgress(game);
+            Assert.Equal((identity, false), (data.guidForServer, TutorialManager.instance.isTutorial));
+            Assert.True(data.level > 1 && data.playerMount != null);
+            game.StartRun();
+            game.FinishRun();
+            plays = data.playCount;
+        }
+
+        using var again = new GameDriver(first with { profile = null });
+        AcceptTheCloudsProgress(again);
+        Assert.Equal(plays, data.playCount);
+    }
+
+    [Fact]
+    public void ASlotFromANewerBuildEndsTheGameOnlyAfterThePlayerHasBeenToldEverything()
+    {
+        var newer = new JObject { ["guid"] = "other", ["dataVersion"] = "9.0" };
+        File.WriteAllText(
+            Path.Combine(_cloud, $"{SocialManager.SLOT_NAME}.save"),
+            StringHelper.EncryptWithAES256(newer.ToString())
+        );
+        using var game = Install();
+        game.Tap("Skip");
+
+        foreach (string notice in new[] { Messages.Common.needUpdateApp, Messages.Common.noStorePage })
+        {
+            game.WaitUntil(() => game.Shows(notice) && game.CanTap("ConfirmOnly"));
+            Assert.False(Application.wantsToQuit);
+            game.Tap("ConfirmOnly");
+        }
+        game.WaitUntil(() => Application.wantsToQuit);
+    }
+
+    [Fact]
+    public void TheResultsShareSheetShowsThePictureCopiesTheTextAndOpensTheFolder()
+    {
+        using var game = Install(Profiles.SkipTheOpening);
+        game.StartRun();
+        game.WaitForResult();
+
+        game.Tap("Share");
+        game.Tap("CopyText");
+        game.Tap("OpenFolder");
+
+        var sheet = Scenes.Find<ServiceOverlay>()!.sceneObject;
+        Assert.NotNull(sheet.Child("Frame/Picture").Require<Image>().sprite);
+        Assert.Contains("#Thornwhirl", game.shell.clipboard);
+        Assert.Equal(Application.dataFolder.path, new Uri(Assert.Single(game.shell.opened)).LocalPath);
+        game.Press(Key.Escape);
+        Assert.True(game.CanTap("Buttons/Close"));
+    }
+
+    private static void AcceptTheCloudsProgress(GameDriver game)
+    {
+        game.WaitUntil(() => game.Shows(Messages.Social.CloudSave.conflictResolve));
+        var scene = GameManager.instance;
+        game.Tap("ConfirmOnly");
+        game.WaitUntil(() => !scene.IsAlive());
+        game.WaitForLobby();
+    }
+
+    private GameDriver Install(Action? profile = null) =>
+        new(Profiles.Fresh(profile) with { services = new(_cloud), seed = ++_installations });
+}

@@ -9,7 +9,7 @@ public class AdvertiseManager : Component
     public const string BOOST_PLACEMENT = "boostVideo";
 
     private const int DAILY_COUNT = 5;
-    private const int REWARD_DIVISOR = 3;
+    public const int REWARD_DIVISOR = 3;
 
     private static readonly TimeSpan DAY_START = TimeSpan.FromHours(6);
     private static readonly TimeSpan SPACING = TimeSpan.FromMinutes(30);

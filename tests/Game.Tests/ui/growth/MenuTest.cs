@@ -1,7 +1,7 @@
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>A visit to one of the lobby's screens. The lobby stands still meanwhile, so that it earns no gold.</summary>
-public abstract class MenuTest(string lobbyButton) : PlayerTest
+public abstract class MenuTest(string? lobbyButton) : PlayerTest
 {
     protected const int GOLD = 50_000;
     protected const int GLINT = 100;
@@ -35,7 +35,8 @@ public abstract class MenuTest(string lobbyButton) : PlayerTest
         game.WaitUntilOpen<MainCanvas>();
         GameManager.instance.paused = true;
         game.Wait(2);
-        Tap(lobbyButton);
+        if (lobbyButton is not null)
+            Tap(lobbyButton);
     }
 
     protected void RestartAndEnter()

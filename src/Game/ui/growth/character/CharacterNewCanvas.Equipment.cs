@@ -18,10 +18,9 @@ public partial class CharacterNewCanvas
 
     public void UpdateEquips()
     {
-        int mounts = Collectibles.ownedMountCount;
         foreach (var slot in Enum.GetValues<Slot>())
         {
-            bool isOpen = mounts >= MountsNeededFor(slot);
+            bool isOpen = IsOpen(slot);
             var vacancy = ResourceManager.instance.GetSprite(isOpen ? "default_icon_add" : "default_icon_disabled");
             var view = _tMidArea.Child($"PrincessArea/ItemChange/Item{(int)slot + 1:D2}");
             view.Paint("Icon", GetEquipSprite((int)slot));
@@ -45,45 +44,6 @@ public partial class CharacterNewCanvas
         }
     }
 
-    private static int MountsNeededFor(Slot slot) =>
-        slot switch
-        {
-            Slot.Mount or Slot.Pet1 => 1,
-            Slot.Pet2 => 2,
-            _ => 0,
-        };
-
     private static Sprite? Thumbnail(ConfigCollectible item, Slot slot) =>
         item is ConfigMount pet && slot != Slot.Mount ? pet.petThumbnailSprite : item.thumbnailSprite;
-
-    private static Pets PetOf(Slot slot) => slot == Slot.Pet1 ? Pets.firstPet : Pets.secondPet;
-
-    private ConfigCollectible? ItemIn(Slot slot) =>
-        slot switch
-        {
-            Slot.Clothe or Slot.Skin => stat.GetCharacterSkin(shownId, isClothe: slot == Slot.Clothe),
-            Slot.Mount => stat.GetCharacterMount(shownId),
-            _ => stat.GetCharacterPet(shownId, PetOf(slot)),
-        };
-
-    private void OnSlotClick(Slot slot)
-    {
-        bool mayOpen =
-            slot == Slot.Mount
-                ? TutorialGate.StrictEvent(TutorialManager.ON_CHANGE_MOUNT_LIST)
-                : TutorialGate.OutsideTutorial();
-        if (!mayOpen)
-            return;
-
-        _ciSelectedItem = slot switch
-        {
-            Slot.Clothe => ChangeItem.Cloth,
-            Slot.Skin => ChangeItem.Skin,
-            Slot.Mount => ChangeItem.Mount,
-            _ => ChangeItem.Pet,
-        };
-        if (_ciSelectedItem == ChangeItem.Pet)
-            _selectedPet = PetOf(slot);
-        Show<CharacterPopupCanvas>();
-    }
 }

@@ -2,8 +2,6 @@ namespace Thornwhirl.Game;
 
 public partial class CharacterNewCanvas
 {
-    private SkeletonAnimation _saPrincess = null!;
-    private SkeletonAnimation _saMount = null!;
     private SkeletonAnimation _saPet1 = null!;
     private SkeletonAnimation _saPet2 = null!;
 
@@ -15,18 +13,10 @@ public partial class CharacterNewCanvas
             SetPetSkeleton(stat.GetCharacterPet(shownId, slot), slot);
     }
 
-    public void SetPrincessSkeletone(ConfigSkin? selectedSkin) =>
-        _saPrincess.ShowSkin(selectedSkin, stat.GetCharacterMount(shownId) is null ? RigPreview.RUN : RigPreview.RIDE);
-
     public void SetMountSkeletone(ConfigMount? selectedMount) => _saMount.ShowMount(selectedMount);
 
     public void SetPetSkeleton(ConfigMount? selectedPet, Pets petSlot) =>
         (petSlot == Pets.firstPet ? _saPet1 : _saPet2).ShowMount(selectedPet, isPet: true);
-
-    public void Align() => _saPrincess.SeatOn(_saMount);
-
-    // By now both skeletons have moved, so she does not trail the saddle by a frame.
-    protected override void OnAfterFrame() => Align();
 
     private void FindPreviews()
     {

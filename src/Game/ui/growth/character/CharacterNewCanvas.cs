@@ -4,7 +4,7 @@ namespace Thornwhirl.Game;
 /// The character screen: the princesses on the left, the shown one with her equipment in the middle, and what that
 /// equipment does on the right. A change to the played princess takes effect through a reload of the scene.
 /// </summary>
-public partial class CharacterNewCanvas : CanvasScript
+public partial class CharacterNewCanvas : CharacterScreen
 {
     private SceneObject _tLeftArea = null!;
     private SceneObject _tMidArea = null!;
@@ -14,43 +14,8 @@ public partial class CharacterNewCanvas : CanvasScript
     private Text _ttPrincessName = null!;
     private Text _ttPower = null!;
     private SceneObject _goStatusItemTemplate = null!;
-    private Character _cSelectedCharacter;
-    private ChangeItem _ciSelectedItem;
-    private Pets _selectedPet;
-    private bool _isDirty;
 
-    public enum ChangeItem
-    {
-        /// <summary>The outfit whose abilities apply.</summary>
-        Cloth,
-
-        /// <summary>The outfit that shows.</summary>
-        Skin,
-        Mount,
-        Pet,
-    }
-
-    private static StatManager stat => Manager.stat;
-
-    private int shownId => (int)_cSelectedCharacter;
-
-    public int GetCurrentCharacterId() => shownId;
-
-    public ChangeItem GetCurrentItem() => _ciSelectedItem;
-
-    public Pets GetCurrentPetItemIndex() => _selectedPet;
-
-    public void SetIsDirty(bool dirty) => _isDirty = dirty;
-
-    public override void OnCanvasEnabled()
-    {
-        base.OnCanvasEnabled();
-        UpdateAll();
-        if (TutorialManager.instance.isTutorial)
-            TutorialManager.instance.MoveGuideCanvasToTop();
-    }
-
-    public void UpdateAll()
+    public override void UpdateAll()
     {
         _imBackground.sprite = ResourceManager.instance.GetSprite($"CharacterBackground{shownId}");
         UpdateLeftArea();
@@ -73,24 +38,12 @@ public partial class CharacterNewCanvas : CanvasScript
         UpdateAnimation();
     }
 
-    /// <summary>Gives way to the store, which takes over any reload that is due.</summary>
-    public void OpenShop(Shop2Canvas.ShopTab shopTab)
-    {
-        if (_isDirty)
-            stat.UseThisCharacter(Manager.userData.playerCharacterId);
-        Replace<Shop2Canvas>(eventParam: new(shopTab, _isDirty));
-    }
-
     public void OnSelectClick()
     {
         if (!TutorialGate.Event(TutorialManager.ON_CLOSE))
             return;
 
-        if (Manager.userData.playerCharacter != _cSelectedCharacter)
-        {
-            stat.UseThisCharacter(shownId);
-            _isDirty = true;
-        }
+        PlayAsShown();
         // The gate's event has moved the tutorial on, so asking it again would keep the screen open.
         OnButtonClick();
         Leave();
@@ -110,6 +63,7 @@ public partial class CharacterNewCanvas : CanvasScript
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _tLeftArea = sceneObject.Child("LeftMenu");
         _tMidArea = sceneObject.Child("Middle");
         _tRightArea = sceneObject.Child("RightMenu");
@@ -119,20 +73,5 @@ public partial class CharacterNewCanvas : CanvasScript
         _ttPower = _tRightArea.Child("PowerValue/Value").Require<Text>();
         _goStatusItemTemplate = _tRightArea.Child("Status/StatusArea/Item (Template)");
         FindPreviews();
-        _cSelectedCharacter = Manager.userData.playerCharacter;
-    }
-
-    private void Leave()
-    {
-        _saPrincess.sceneObject.SetActive(false);
-        _saMount.sceneObject.SetActive(false);
-        if (!_isDirty)
-        {
-            base.Hide();
-            return;
-        }
-        _isDirty = false;
-        stat.UseThisCharacter(Manager.userData.playerCharacterId);
-        GameManager.instance.ReloadScene();
     }
 }

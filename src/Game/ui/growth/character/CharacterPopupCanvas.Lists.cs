@@ -1,4 +1,4 @@
-using static Thornwhirl.Game.CharacterNewCanvas;
+using static Thornwhirl.Game.CharacterScreen;
 
 namespace Thornwhirl.Game;
 

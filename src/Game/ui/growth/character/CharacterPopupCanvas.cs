@@ -1,10 +1,10 @@
-using static Thornwhirl.Game.CharacterNewCanvas;
+using static Thornwhirl.Game.CharacterScreen;
 
 namespace Thornwhirl.Game;
 
 /// <summary>
-/// Changes one equipment slot of one character. It learns which from <see cref="CharacterNewCanvas"/> and reports back
-/// to it, whichever screen opened it.
+/// Changes one equipment slot of one character. It learns which from the <see cref="CharacterScreen"/> that opened it,
+/// or else from <see cref="CharacterNewCanvas"/>, and reports back to that screen.
 /// </summary>
 public partial class CharacterPopupCanvas : CanvasScript
 {
@@ -19,7 +19,7 @@ public partial class CharacterPopupCanvas : CanvasScript
     private Shop2Canvas.ShopTab _openShopTarget = Shop2Canvas.ShopTab.Skin;
 
     private static StatManager stat => Manager.stat;
-    private static CharacterNewCanvas characterScreen => Manager.ux.canvas.Get<CharacterNewCanvas>()!;
+    private CharacterScreen characterScreen => parent as CharacterScreen ?? Manager.ux.canvas.Get<CharacterNewCanvas>()!;
 
     private ConfigMount? currentMount => stat.GetCharacterMount(_currentCharacterId);
     private ConfigMount? currentPet => stat.GetCharacterPet(_currentCharacterId, _currentPet);

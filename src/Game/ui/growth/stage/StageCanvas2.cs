@@ -1,20 +1,16 @@
 namespace Thornwhirl.Game;
 
 /// <summary>The stage selection: the regions on the left, and a card for each stage of the selected one.</summary>
-public partial class StageCanvas2 : CanvasScript
+public partial class StageCanvas2 : StageScreen
 {
     private const string MENU = "LeftMenu/Scroll View/Viewport/Content/";
 
-    private readonly HashSet<int> _visitedStageIds = [];
-    private readonly HashSet<int> _visitedRegionIds = [];
     private SceneObject _tStage = null!;
     private SceneObject _goRegionTabActiveTemplate = null!;
     private SceneObject _goRegionTabInactiveTemplate = null!;
     private SceneObject _goRegionTabLockedTemplate = null!;
     private Text _ttContentsAreaTitle = null!;
     private SceneObject _goStageTabTemplate = null!;
-    private int _selectedRegion = StageProgress.FIRST_REGION;
-    private int _selectedStage = StageProgress.FIRST_STAGE;
 
     public int GetSelectedStage() => _selectedStage;
 
@@ -23,21 +19,8 @@ public partial class StageCanvas2 : CanvasScript
         base.OnCanvasEnabled();
         _goStageTabTemplate.Write("Level/Label", Messages.Stage.recommendLevel);
         sceneObject.Write("FrameTitle/TitleText", Messages.Stage.title);
-        _selectedStage = Manager.userData.lastStage;
-        _selectedRegion = StageProgress.RegionOf(_selectedStage);
-        foreach (var stage in StageProgress.seenStages)
-        {
-            _visitedStageIds.Add(stage.id);
-            _visitedRegionIds.Add(stage.regionId);
-        }
         UpdateAll();
         StartRoutine(sceneObject.HoldScrollRects());
-    }
-
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
     }
 
     public void UpdateAll()

@@ -71,13 +71,7 @@ public partial class StagePopupCanvas
         ListRow("MissionItem (Template)")
             .Height(199)
             .Children(
-                Inset("Thumbnail")
-                    .Size(150, 144)
-                    .Left(26, 4)
-                    .Children(
-                        MissionKind("Once", "stage_mission_once", Messages.StageCard.once),
-                        MissionKind("Total", "kit_scroll", Messages.StageCard.total)
-                    ),
+                MissionThumbnail.Layout().Left(26, 4),
                 Label("MissionName", Theme.HEADING.Sized(40)).Size(560, 56).TopLeft(198, 32).AlignLeft(),
                 Gauge("ProcessGage", Hue.Green, 570, 62)
                     .BottomLeft(192, 38)
@@ -88,13 +82,6 @@ public partial class StagePopupCanvas
                     .Children(Icon("Check", "kit_check", 64).BottomRight(-8, -2))
             )
             .Inactive();
-
-    private static SceneObject MissionKind(string name, string icon, MessageModel caption) =>
-        Area(name)
-            .Children(
-                Icon("Icon", icon, 92).Top(10),
-                Label("Text", Theme.ACCENT.Sized(24), caption).Size(134, 32).Bottom(8)
-            );
 
     private static SceneObject RankingRow() =>
         Node("RankingItem (Template)")

@@ -3,8 +3,6 @@ namespace Thornwhirl.Game;
 /// <summary>The stage that <see cref="StageCanvas2"/> has selected: its missions, its ranking and the way to start it.</summary>
 public partial class StagePopupCanvas : CanvasScript
 {
-    private const int COUNTED_IN_ONE_RUN = 1;
-
     private StagePopupSubTab _stagePopupSubTab;
     private SceneObject _tTitle = null!;
     private SceneObject _tContents = null!;
@@ -60,11 +58,9 @@ public partial class StagePopupCanvas : CanvasScript
         {
             var mission = Manager.config.achievement[id]!;
             int progress = StageProgress.ProgressOf(mission);
-            bool isInOneRun = mission.achievementCountTypeId == COUNTED_IN_ONE_RUN;
             var row = _goMissionTemplate.AddRow(mission.name);
             row.Show("Complete", StageProgress.IsComplete(id));
-            row.Show("Thumbnail/Once", isInOneRun);
-            row.Show("Thumbnail/Total", !isInOneRun);
+            MissionThumbnail.Show(row, mission);
             row.Write("MissionName", mission.name);
             row.Write("ProcessGage/Text", $"{progress} / {mission.completeValue}");
             row.Child("ProcessGage/GageBar").Require<Image>().fillAmount = (float)progress / mission.completeValue;

@@ -38,44 +38,12 @@ public partial class WitchHouseCanvas2
                     .Children(
                         Node("Princess").Size(0).Bottom(84, -12).Children(Rig("Rider", 1.1f).As(out _saPrincess))
                     ),
-                Node("Top")
-                    .Size(330, 130)
-                    .Top(26)
-                    .Children(
-                        Ribbon("Ribbon", Hue.Red).Width(330).Top(),
-                        Label("Name", Theme.LIGHT.Sized(32)).Size(286, 44).Top(8),
-                        Node("LevelGage")
-                            .Size(300, 60)
-                            .Bottom(2)
-                            .Children(
-                                SlimGauge("Gage", Hue.Green, 256, 32)
-                                    .Right()
-                                    .Part("Progress", bar => bar.Named("level_gage_bar")),
-                                Icon("level value_bg", "kit_star", 80)
-                                    .Left(-8, 2)
-                                    .Children(Label("Text", Theme.LIGHT_SMALL).Size(50, 34).Center(0, -3))
-                            )
-                    ),
+                PrincessPanel.Heading().Top(26),
                 Node("Bottom")
                     .Size(352, 130)
                     .Bottom(46)
-                    .Children(ScrollStrip("Scroll View", spacing: 4, CharacterButton().As(out _tCharacterButton)))
+                    .Children(ScrollStrip("Scroll View", spacing: 4, PrincessPanel.Medallion().As(out _tCharacterButton)))
             );
-
-    private static SceneObject CharacterButton() =>
-        Icon("Item (Templete)", "witch_medallion", 108)
-            .With(new Button { interactable = false })
-            .Children(
-                Area("Thumbnail")
-                    .Children(
-                        Icon("SnowWhite", "character_button_0", 108).Inactive(),
-                        Icon("SleepingBeauty", "character_button_1", 108).Inactive()
-                    ),
-                Icon("Locked", "kit_lock", 58).Inactive(),
-                Icon("Vacant", "kit_question", 54).Inactive(),
-                Icon("Chosen", "kit_check", 46).BottomRight(-2, -2).Inactive()
-            )
-            .Inactive();
 
     private SceneObject Spells() =>
         Panel("MidMenu", "witch_scroll")

@@ -30,10 +30,7 @@ public partial class WitchHouseCanvas2 : WitchHouseBase
 
     public void UpdateCharacterPanel()
     {
-        _tLeftArea.Write("Top/LevelGage/level value_bg/Text", Manager.stat.GetLevel());
-        _tLeftArea.Child("Top/LevelGage/Gage/level_gage_bar").Require<Image>().fillAmount = Manager.stat.GetExpRate();
-        if (character is not null)
-            _tLeftArea.Write("Top/Name", character.name);
+        PrincessPanel.ShowHeading(_tLeftArea, character);
         SetPrincessSkeletone(
             characterId == Manager.userData.playerCharacterId
                 ? Manager.userData.playerSkin
@@ -70,11 +67,8 @@ public partial class WitchHouseCanvas2 : WitchHouseBase
     private void FillCharacterButton(SceneObject button, Character princess)
     {
         bool isOwned = princess == Character.snowWhite || ConfigSkin.Find((int)princess, 0)?.IsOwned() == true;
-        button.Show(princess == Character.snowWhite ? "Thumbnail/SnowWhite" : "Thumbnail/SleepingBeauty", isOwned);
-        button.Show("Locked", !isOwned);
-        button.Show("Chosen", princess == _cSelectedCharacter);
-        button.Require<Button>().interactable = isOwned;
-        button.Named(princess.ToString()).Listen(() => SwitchTo(princess));
+        PrincessPanel.ShowMedallion(button, princess, isOwned, isChosen: princess == _cSelectedCharacter);
+        button.Listen(() => SwitchTo(princess));
     }
 
     private void SwitchTo(Character princess)

@@ -5,7 +5,7 @@ internal static class StoryPages
 {
     private const float PICTURE_WIDTH = 1160;
     private const float PICTURE_HEIGHT = 660;
-    private const float FRAME_OVERHANG = 22;
+    private const float FRAME_OVERHANG = 34;
     private const string PRINCE = "Story/Skeleton/Prince";
     private const string SNOW_WHITE = "Story/Skeleton/SnowWhite";
     private const string SLEEPING_BEAUTY = "Story/Skeleton/SleepingBeauty";

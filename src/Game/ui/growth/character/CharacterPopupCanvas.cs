@@ -19,7 +19,8 @@ public partial class CharacterPopupCanvas : CanvasScript
     private Shop2Canvas.ShopTab _openShopTarget = Shop2Canvas.ShopTab.Skin;
 
     private static StatManager stat => Manager.stat;
-    private CharacterScreen characterScreen => parent as CharacterScreen ?? Manager.ux.canvas.Get<CharacterNewCanvas>()!;
+    private CharacterScreen characterScreen =>
+        parent as CharacterScreen ?? Manager.ux.canvas.Get<CharacterNewCanvas>()!;
 
     private ConfigMount? currentMount => stat.GetCharacterMount(_currentCharacterId);
     private ConfigMount? currentPet => stat.GetCharacterPet(_currentCharacterId, _currentPet);

@@ -14,7 +14,9 @@ public static class PrincessPanel
                     .Size(300, 60)
                     .Bottom(2)
                     .Children(
-                        SlimGauge("Gage", Hue.Green, 256, 32).Right().Part("Progress", bar => bar.Named("level_gage_bar")),
+                        SlimGauge("Gage", Hue.Green, 256, 32)
+                            .Right()
+                            .Part("Progress", bar => bar.Named("level_gage_bar")),
                         Icon("level value_bg", "kit_star", 80)
                             .Left(-8, 2)
                             .Children(Label("Text", Theme.LIGHT_SMALL).Size(50, 34).Center(0, -3))

@@ -42,7 +42,9 @@ public partial class WitchHouseCanvas2
                 Node("Bottom")
                     .Size(352, 130)
                     .Bottom(46)
-                    .Children(ScrollStrip("Scroll View", spacing: 4, PrincessPanel.Medallion().As(out _tCharacterButton)))
+                    .Children(
+                        ScrollStrip("Scroll View", spacing: 4, PrincessPanel.Medallion().As(out _tCharacterButton))
+                    )
             );
 
     private SceneObject Spells() =>

@@ -74,7 +74,10 @@ public partial class CharacterCanvas
     private static SceneObject ChangeEntry() =>
         Entry("Item (Template)", CHANGE_WIDTH)
             .Children(
-                Node("Icons").Size(104).Left(24, 4).Children(Area("Icon (Template)").Children(Picture("Image").Stretch())),
+                Node("Icons")
+                    .Size(104)
+                    .Left(24, 4)
+                    .Children(Area("Icon (Template)").Children(Picture("Image").Stretch())),
                 Area("Name")
                     .Stretch(146, 20, 70, 26)
                     .Children(
@@ -104,7 +107,10 @@ public partial class CharacterCanvas
                 Area("Frame")
                     .Children(
                         ListRow("Enable").Stretch(),
-                        ListRow("Disable").Stretch().Tinted(Theme.DISABLED).Children(Icon("Lock", "kit_lock", 60).Left(34, 4))
+                        ListRow("Disable")
+                            .Stretch()
+                            .Tinted(Theme.DISABLED)
+                            .Children(Icon("Lock", "kit_lock", 60).Left(34, 4))
                     )
             )
             .Inactive();

@@ -14,7 +14,10 @@ public partial class StageCanvas
                     .Size(0)
                     .Top(236)
                     .Children(Node("Tabs").Row(16).Top().Children(RegionTab().As(out screen._tRegionTabItemTemplate))),
-                Node("StageTabs").Column(2).TopLeft(170, 362).Children(StageTab().As(out screen._tStageTabItemTemplate)),
+                Node("StageTabs")
+                    .Column(2)
+                    .TopLeft(170, 362)
+                    .Children(StageTab().As(out screen._tStageTabItemTemplate)),
                 screen.MissionPanel().Size(1090, 480).TopLeft(670, 430),
                 TextButton("Enter", Hue.Green, Messages.StoryBook.StagePanel.enter, screen.OnClickGo, "kit_play")
                     .Size(340, 92)
@@ -32,7 +35,7 @@ public partial class StageCanvas
                 Panel("Active", Painted("button", Hue.Orange)).Stretch(),
                 Icon("Icon", null, 116).Left(4, 4),
                 Label("Label", Theme.LIGHT.Sized(40)).Stretch(126, 12, 24, 22),
-                NewBadge("NEW").Scaled(0.7f)
+                NewBadge("NEW")
             )
             .Inactive();
 
@@ -44,8 +47,8 @@ public partial class StageCanvas
                 ListRow("Default").Stretch(),
                 ListRow("Selected", isGolden: true).Stretch().Children(Icon("Pointer", "kit_arrow", 56).Right(24, 4)),
                 Icon("Locked", "kit_lock", 56).Right(24, 4),
-                Label("Label", Theme.HEADING.Sized(34)).Stretch(66, 20, 86, 26).AlignLeft(),
-                NewBadge("NEW").Scaled(0.7f)
+                Label("Label", Theme.HEADING.Sized(34)).Stretch(82, 20, 86, 26).AlignLeft(),
+                NewBadge("NEW")
             )
             .Inactive();
 

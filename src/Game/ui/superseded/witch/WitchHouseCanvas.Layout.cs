@@ -51,14 +51,11 @@ public partial class WitchHouseCanvas
     private SceneObject Spells() =>
         Panel("Bless", "witch_scroll")
             .Children(
-                Label("Title", Theme.HEADING.Sized(44), Bless.title).Size(300, 54).Top(50),
+                Label("Title", Theme.HEADING.Sized(44), Bless.title).Size(300, 54).Top(62),
                 ScrollList("Scroll View", spacing: 2, WitchHouseItem.Template().As(out _whItemTemplate))
-                    .Stretch(36, 104, 52, 46),
+                    .Stretch(36, 114, 52, 46),
                 Decal("Selected", "chooser_selected").Stretch(-6).Inactive().As(out _tSelectedMark),
-                Area("Upgrading")
-                    .Children(Icon("Icon", "kit_check", 64).TopLeft(2, 0))
-                    .Inactive()
-                    .As(out _tUpgradeMark)
+                Area("Upgrading").Children(Icon("Icon", "kit_check", 64).TopLeft(2, 0)).Inactive().As(out _tUpgradeMark)
             );
 
     private SceneObject WitchPanel() =>
@@ -95,7 +92,13 @@ public partial class WitchHouseCanvas
                     )
                     .BottomRight(0, 0),
                 BeginButton().Bottom().As(out _btnBeginLearning),
-                TextButton("Complete", Hue.Orange, Messages.WitchHouse.Button.finish, OnClickConfirmComplete, "kit_star")
+                TextButton(
+                        "Complete",
+                        Hue.Orange,
+                        Messages.WitchHouse.Button.finish,
+                        OnClickConfirmComplete,
+                        "kit_star"
+                    )
                     .Width(480)
                     .Bottom()
             );
@@ -113,7 +116,9 @@ public partial class WitchHouseCanvas
             );
 
     private static SceneObject Face(string name) =>
-        Area(name).Stretch(176, 18, 34, 18).Children(Label("Label", Theme.HEADING).Size(260, 84).TopLeft(0, 0).AlignLeft());
+        Area(name)
+            .Stretch(176, 18, 34, 18)
+            .Children(Label("Label", Theme.HEADING).Size(260, 84).TopLeft(0, 0).AlignLeft());
 
     private static SceneObject[] LevelFigures(string which, float right, Color color) =>
         [

@@ -8,6 +8,8 @@ public sealed record Device
     /// <summary>The system's language: "en", "ko" or "ja".</summary>
     public string language { get; init; } = "en";
 
+    public int framesPerSecond { get; init; } = 60;
+
     public SteppedClock clock { get; init; } = new();
 
     public PreferenceStore preferences { get; init; } = PreferenceStore.InMemory();

@@ -6,8 +6,6 @@ namespace Thornwhirl.Workbench;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private const double FRAME = 1.0 / 60;
-
     private readonly List<string> _errors = [];
     private readonly DataFolder _folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl-").FullName);
     private Runtime _runtime = null!;
@@ -44,19 +42,21 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised before each frame.</summary>
     public event Action? Stepping;
 
+    private double frameSeconds => 1.0 / device.framesPerSecond;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
-            clock.Advance(TimeSpan.FromSeconds(FRAME));
-            _runtime.Frame(FRAME);
+            clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            _runtime.Frame(frameSeconds);
             if (_errors.Count > 0 && !keepsErrors)
                 ThrowErrors();
         }
     }
 
-    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FRAME));
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / frameSeconds));
 
     /// <summary>Steps until a condition holds, and throws when it still does not after the given game seconds.</summary>
     public void WaitUntil(
@@ -65,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = ""
     )
     {
-        for (double waited = 0; !condition(); waited += FRAME)
+        for (double waited = 0; !condition(); waited += frameSeconds)
         {
             if (waited > seconds)
                 throw new TimeoutException($"Still waiting after {seconds} s for {description}");

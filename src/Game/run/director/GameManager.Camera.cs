@@ -29,7 +29,11 @@ public partial class GameManager
 
     private void FrameLobby(float pivotX)
     {
-        cameraManager.targetPoint = new(player.position.X, TileManager._TILE_POSITION_MAX_Y);
+        // The tutorial waits on the lowest track, which the usual view would leave below its bottom edge.
+        float ground = TutorialManager.instance.isTeachingTheRun
+            ? TileManager._TILE_POSITION_MIN_Y
+            : TileManager._TILE_POSITION_MAX_Y;
+        cameraManager.targetPoint = new(player.position.X, ground);
         cameraManager.targetPivot = new(pivotX, 0.18f);
         cameraManager.targetZoom = LOBBY_ZOOM;
     }

@@ -15,7 +15,7 @@ public class TutorialMonkeyTests : TutorialScenario
     [MemberData(nameof(seeds))]
     public void ANewcomer(int seed)
     {
-        Launch(Profiles.Fresh() with { seed = seed }, thinkingFrames: 3);
+        Launch(Profiles.Fresh() with { seed = seed, framesPerSecond = FrameRateOf(seed) }, thinkingFrames: 3);
         Misbehave(seed);
     }
 
@@ -23,10 +23,19 @@ public class TutorialMonkeyTests : TutorialScenario
     [MemberData(nameof(seeds))]
     public void AVeteranWhoReplays(int seed)
     {
-        Launch(Profiles.Advanced(() => DressAtRandom(seed)) with { seed = seed }, thinkingFrames: 3);
+        Launch(
+            Profiles.Advanced(() => DressAtRandom(seed)) with
+            {
+                seed = seed,
+                framesPerSecond = FrameRateOf(seed),
+            },
+            thinkingFrames: 3
+        );
         ReplayFromTheSettings();
         Misbehave(seed);
     }
+
+    private static int FrameRateOf(int seed) => 20 * (1 + seed % 3);
 
     private static void DressAtRandom(int seed)
     {
@@ -47,7 +56,7 @@ public class TutorialMonkeyTests : TutorialScenario
             PlayUp();
 
         pupil.Graduate();
-        game.StartRun();
+        StartANormalRun();
         game.Wait(1);
         Assert.True(director.GetStageMeter() > 0 && !tutorial.isTutorial);
     }

@@ -29,6 +29,14 @@ public abstract class TutorialScenario : IDisposable
 
     protected void FollowTo(int id) => pupil.FollowUntil(() => step == id);
 
+    /// <summary>The first daily gift opens just as the lobby would take a start, so it is given time to.</summary>
+    protected void StartANormalRun()
+    {
+        game.WaitForLobby();
+        game.Wait(1);
+        game.StartRun();
+    }
+
     protected void ReplayFromTheSettings()
     {
         game.WaitForLobby();

@@ -3,20 +3,29 @@ namespace Thornwhirl.Game.Tests;
 public class TutorialTests : TutorialScenario
 {
     [Theory]
-    [InlineData("en", true, false, 1)]
-    [InlineData("ko", true, true, 2)]
-    [InlineData("ja", false, false, 3)]
-    [InlineData("en", false, true, 4)]
+    [InlineData("en", true, false, 60)]
+    [InlineData("ko", true, true, 20)]
+    [InlineData("ja", false, false, 144)]
+    [InlineData("en", false, true, 35)]
     public void ThePromptsLeadFromAnEmptyDeviceToARunOnTheNewMount(
         string language,
         bool rightHanded,
         bool usesMouse,
-        int seed
+        int framesPerSecond
     )
     {
         var device = rightHanded ? Profiles.Fresh() : Profiles.Fresh(() => Manager.userData.rightHanded = false);
-        Launch(device with { language = language, seed = seed }, usesMouse);
+        Launch(
+            device with
+            {
+                language = language,
+                framesPerSecond = framesPerSecond,
+                seed = framesPerSecond,
+            },
+            usesMouse
+        );
         ForbidMishaps();
+        game.WaitUntilOpen<IntroCanvas>();
         game.WaitUntil(() => step > 0);
         var feats = Count("killEnemy", "stepAttack", "killTheBoss", "passJumpTrap", "questClear", "thornwhirl");
 
@@ -28,7 +37,7 @@ public class TutorialTests : TutorialScenario
 
         pupil.Graduate();
         Assert.InRange(Manager.userData.gold, earned, earned + 100);
-        game.StartRun();
+        StartANormalRun();
         game.Press(rightHanded ? Key.Z : Key.X);
         game.Wait(0.2);
         Assert.True(ridesTheGift && !director.player.IsGrounded);
@@ -79,7 +88,7 @@ public class TutorialTests : TutorialScenario
         game.WaitUntil(() => Pupil.hasGraduated);
 
         game.Restart();
-        game.StartRun();
+        StartANormalRun();
         Assert.False(tutorial.isTutorial || director.pausedByTutorial);
     }
 
@@ -130,7 +139,7 @@ public class TutorialTests : TutorialScenario
             pupil.Graduate();
         }
 
-        game.StartRun();
+        StartANormalRun();
         Assert.Equal(character, Manager.userData.playerCharacterId);
         Assert.False(director.isNoMountStart);
     }

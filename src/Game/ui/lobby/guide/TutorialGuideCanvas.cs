@@ -81,6 +81,8 @@ public partial class TutorialGuideCanvas : CanvasScript
 
     protected override void OnFrame()
     {
+        // Being on top, the prompts would otherwise stand over the pause screen.
+        Require<Canvas>().enabled = !GameManager.instance.paused;
         if (TutorialManager.instance.isTutorial && (!Input.touches.IsEmpty || Input.pointerDown))
             EventManager.TriggerEvent(TutorialManager.ON_TOUCH_SCREEN);
     }

@@ -6,6 +6,8 @@ public abstract class MenuTest(string? lobbyButton) : PlayerTest
     protected const int GOLD = 50_000;
     protected const int GLINT = 100;
 
+    private const int STEP_AFTER_THE_RUN = 801;
+
     protected static (int gold, int glint) wallet => (data.gold, data.glint);
 
     protected static int itemPrice => Manager.config.setting.itemPrice;
@@ -81,14 +83,18 @@ public abstract class MenuTest(string? lobbyButton) : PlayerTest
     {
         var tutorial = TutorialManager.instance;
         (tutorial.isTutorial, tutorial.waitCommand) = (true, true);
-        tutorial.curTutorial = new ConfigTutorial { resumeMessage = resumeMessage };
+        tutorial.curTutorial = new ConfigTutorial { id = STEP_AFTER_THE_RUN, resumeMessage = resumeMessage };
         int raised = 0;
         EventManager.StartListening(
             resumeMessage,
             () =>
             {
                 raised++;
-                tutorial.curTutorial = new ConfigTutorial { resumeMessage = "OnSomethingElse" };
+                tutorial.curTutorial = new ConfigTutorial
+                {
+                    id = STEP_AFTER_THE_RUN,
+                    resumeMessage = "OnSomethingElse",
+                };
             }
         );
         return () => raised;

@@ -91,9 +91,10 @@ public sealed class ServiceScreenScenarios : IDisposable
     {
         using var game = Install(Profiles.SkipTheOpening);
         game.StartRun();
-        game.WaitForResult();
+        var result = game.WaitForResult();
 
         game.Tap("Share");
+        Assert.Contains(result.sceneObject.GetAllInChildren<Text>(), label => label.text == $"{GameManager.instance.GetStageMeter()}M");
         game.Tap("CopyText");
         game.Tap("OpenFolder");
 

@@ -9,13 +9,8 @@ public sealed partial class ServiceScreens
 
     public void ShowAchievements(IReadOnlySet<string> completedIds)
     {
-        var rows = Manager
-            .config.achievement.Values.Where(row =>
-                row.ready && SocialManager.achievementDict.ContainsKey(row.achievementStoreKey ?? "")
-            )
-            .Select(row =>
-                (row, isDone: completedIds.Contains(Manager.social.ConvertAchievementKey(row.achievementStoreKey!)))
-            )
+        var rows = Trophies()
+            .Select(trophy => (trophy.name, trophy.text, isDone: completedIds.Contains(trophy.id)))
             .OrderByDescending(entry => entry.isDone)
             .ToList();
         ShowSheet(
@@ -23,7 +18,7 @@ public sealed partial class ServiceScreens
             Texts.achievements,
             [
                 Label("Count", Theme.HEADING, $"{rows.Count(entry => entry.isDone)} / {rows.Count}").Top(104),
-                ScrollList("Scroll View", 8, rows.Select(entry => AchievementRow(entry.row, entry.isDone)))
+                ScrollList("Scroll View", 8, rows.Select(entry => AchievementRow(entry.name, entry.text, entry.isDone)))
                     .Stretch(80, 164, 80, 76),
             ]
         );
@@ -51,6 +46,8 @@ public sealed partial class ServiceScreens
     public void ShowShareSheet(string text, string imagePath, Action copyText, Action openFolder)
     {
         var picture = File.Exists(imagePath) ? Texture.Decode("Shared", File.ReadAllBytes(imagePath)) : null;
+        var words = Label("Words", Theme.MESSAGE.Sized(34), text).Stretch(40);
+        words.Require<Text>().richText = false;
         ShowSheet(
             "ShareSheet",
             Texts.share,
@@ -62,7 +59,7 @@ public sealed partial class ServiceScreens
                 Note("Note")
                     .Size(470, 480)
                     .TopRight(90, 160)
-                    .Children(Label("Words", Theme.MESSAGE, text).Stretch(36).Plain()),
+                    .Children(words),
                 TextButton("OpenFolder", Hue.Orange, Texts.openFolder, openFolder).Size(460, 96).BottomLeft(260, 86),
                 TextButton("CopyText", Hue.Green, Texts.copyText, Copy).Size(400, 96).BottomRight(125, 86),
             ]
@@ -81,12 +78,18 @@ public sealed partial class ServiceScreens
         overlay.Open(name, Backdrop(), PopupFrame("Frame", 1480, 900, title, overlay.Close, content).Center(0, -30));
     }
 
-    private static SceneObject AchievementRow(ConfigAchievement row, bool isDone) =>
+    // Signing in earns the one trophy that is no achievement of the game's own.
+    private static IEnumerable<(string id, MessageModel name, MessageModel text)> Trophies() =>
+        Manager.config.achievement.FindAll(row => row.ready && !StringHelper.IsEmpty(row.achievementStoreKey))
+            .Select(row => (Manager.social.ConvertAchievementKey(row.achievementStoreKey), row.name, row.explanation))
+            .Prepend((SocialManager.SIGNED_IN_ACHIEVEMENT, Texts.signedInTitle, Texts.signedIn));
+
+    private static SceneObject AchievementRow(string name, string text, bool isDone) =>
         ListRow("Achievement", isDone)
             .Children(
                 Icon("Icon", isDone ? "kit_trophy" : "kit_lock", 84).Left(30),
-                Label("Title", Theme.HEADING, row.name).Size(1080, 48).TopLeft(140, 16).AlignLeft(),
-                Label("Text", Theme.BODY, row.explanation).Size(1080, 44).BottomLeft(140, 22).AlignLeft()
+                Label("Title", Theme.HEADING, name).Size(1080, 48).TopLeft(140, 16).AlignLeft(),
+                Label("Text", Theme.BODY, text).Size(1080, 44).BottomLeft(140, 22).AlignLeft()
             );
 
     private static SceneObject Leaderboard(ConfigPlayerCharacter princess, List<ServiceScore> scores) =>

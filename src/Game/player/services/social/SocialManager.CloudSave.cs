@@ -14,6 +14,7 @@ public partial class SocialManager
     private const float RELOAD_FADE = 1;
 
     private bool saving;
+    private int _openedOnFrame = -1;
 
     /// <summary>The slot needs no preparation.</summary>
     public void PrepareCloudSave() { }
@@ -52,9 +53,10 @@ public partial class SocialManager
 
     private void OpenSlot(bool thenWrite)
     {
-        if (!Authenticated)
+        // The text is made only once the slot has been read, so one save covers all the credits of a frame.
+        if (!Authenticated || (thenWrite && saving && _openedOnFrame == Time.frameCount))
             return;
-        saving = thenWrite;
+        (saving, _openedOnFrame) = (thenWrite, Time.frameCount);
         services.savedGames?.Open(SLOT_NAME, ResolveConflict, OnSavedGameOpened);
     }
 

@@ -5,9 +5,10 @@ namespace Thornwhirl.Game;
 // The services' ids of the leaderboards and achievements. The game's key for one is the application id before it.
 public partial class SocialManager
 {
+    public const string SIGNED_IN_ACHIEVEMENT = "achievement.basic.0";
+
     private const string UNKNOWN_ID = "dummy";
     private const string LEADERBOARD = "leaderboard.character";
-    private const string SIGNED_IN_ACHIEVEMENT = "achievement.basic.0";
 
     // Each family is numbered from 0.
     private static readonly (string family, int count)[] SERVICE_IDS =

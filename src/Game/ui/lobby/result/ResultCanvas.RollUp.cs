@@ -18,6 +18,7 @@ public partial class ResultCanvas
     private Text _ttExtraGold = null!;
     private Text _ttDistance = null!;
     private Text _ttExp = null!;
+    private Routine? _rollUpRoutine;
 
     public enum textType
     {
@@ -58,7 +59,7 @@ public partial class ResultCanvas
         _ttDistance.text = "0M";
     }
 
-    private IEnumerator CountPoint()
+    private List<(Text text, string value, textType type)> Counters()
     {
         List<(Text text, string value, textType type)> counters =
         [
@@ -69,6 +70,20 @@ public partial class ResultCanvas
         ];
         if (game.GetStageExtraGold() is > 0 and var extraGold)
             counters.Add((_ttExtraGold, Figures.Plain(extraGold), textType.extraGold));
+        return counters;
+    }
+
+    // A picture taken while the digits spin would show a score that she never made.
+    private void SettleCounters()
+    {
+        StopRoutine(_rollUpRoutine);
+        foreach (var (text, value, type) in Counters())
+            SetPointText(text, value, value.Length, 0, type);
+    }
+
+    private IEnumerator CountPoint()
+    {
+        var counters = Counters();
         yield return Wait.Seconds(ROLL_UP_DELAY);
 
         bool isSettled = false;

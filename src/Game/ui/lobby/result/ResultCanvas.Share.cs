@@ -25,6 +25,7 @@ public partial class ResultCanvas
         )
             effect.SetActive(false);
         _isSharing = true;
+        SettleCounters();
         Manager.analytics.SendGameOverShare(endingItemId);
         OnButtonClick();
         StartRoutine(DoShare());

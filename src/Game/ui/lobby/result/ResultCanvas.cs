@@ -51,7 +51,7 @@ public partial class ResultCanvas : CanvasScript
         _goUIBlockerOnShareArea.SetActive(false);
         _goUIBlockerOnUIArea.SetActive(false);
         SetParticle(_goResultVfx, true);
-        StartRoutine(CountPoint());
+        _rollUpRoutine = StartRoutine(CountPoint());
     }
 
     public void SetParticle(SceneObject? obj, bool active)

@@ -47,6 +47,19 @@ public class GameServicesTests : PlayerTest
     }
 
     [Fact]
+    public void OneCommitCarriesAllTheCreditsOfAFrame()
+    {
+        Install();
+        SignIn();
+        for (var credit = 0; credit < 30; credit++)
+            data.AddGlint(1, AddGlintType.AchievementReward);
+        game.Step(3);
+
+        Assert.Equal(1, gameServices.commits);
+        Assert.Contains("\"glint\":30", (string?)Decipher(gameServices.slot)["coreDictStr"]);
+    }
+
+    [Fact]
     public void ASaveOverMoreProgressWritesThatProgressBack()
     {
         Install(() => data.playCount = 5);

@@ -94,7 +94,10 @@ public sealed class ServiceScreenScenarios : IDisposable
         var result = game.WaitForResult();
 
         game.Tap("Share");
-        Assert.Contains(result.sceneObject.GetAllInChildren<Text>(), label => label.text == $"{GameManager.instance.GetStageMeter()}M");
+        Assert.Contains(
+            result.sceneObject.GetAllInChildren<Text>(),
+            label => label.text == $"{GameManager.instance.GetStageMeter()}M"
+        );
         game.Tap("CopyText");
         game.Tap("OpenFolder");
 

@@ -6,7 +6,11 @@ public static partial class Messages
     {
         public static readonly MessageModel achievements = new("Trophies", "트로피", "トロフィー");
         public static readonly MessageModel signedInTitle = new("The Guest Book", "방명록", "ゲストブック");
-        public static readonly MessageModel signedIn = new("Sign in to the game services.", "게임 서비스에 로그인하세요.", "ゲームサービスにログインする。");
+        public static readonly MessageModel signedIn = new(
+            "Sign in to the game services.",
+            "게임 서비스에 로그인하세요.",
+            "ゲームサービスにログインする。"
+        );
         public static readonly MessageModel leaderboards = new("Best Runs", "최고 기록", "ベスト記録");
         public static readonly MessageModel noScores = new(
             "No runs yet.\nThe prince is getting comfortable.",

@@ -56,10 +56,7 @@ public sealed partial class ServiceScreens
                     .Size(800, 520)
                     .TopLeft(90, 140)
                     .With(new Image { sprite = picture is null ? null : Sprite.Of(picture), preserveAspect = true }),
-                Note("Note")
-                    .Size(470, 480)
-                    .TopRight(90, 160)
-                    .Children(words),
+                Note("Note").Size(470, 480).TopRight(90, 160).Children(words),
                 TextButton("OpenFolder", Hue.Orange, Texts.openFolder, openFolder).Size(460, 96).BottomLeft(260, 86),
                 TextButton("CopyText", Hue.Green, Texts.copyText, Copy).Size(400, 96).BottomRight(125, 86),
             ]
@@ -80,7 +77,8 @@ public sealed partial class ServiceScreens
 
     // Signing in earns the one trophy that is no achievement of the game's own.
     private static IEnumerable<(string id, MessageModel name, MessageModel text)> Trophies() =>
-        Manager.config.achievement.FindAll(row => row.ready && !StringHelper.IsEmpty(row.achievementStoreKey))
+        Manager
+            .config.achievement.FindAll(row => row.ready && !StringHelper.IsEmpty(row.achievementStoreKey))
             .Select(row => (Manager.social.ConvertAchievementKey(row.achievementStoreKey), row.name, row.explanation))
             .Prepend((SocialManager.SIGNED_IN_ACHIEVEMENT, Texts.signedInTitle, Texts.signedIn));
 

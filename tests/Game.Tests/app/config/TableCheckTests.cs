@@ -31,7 +31,7 @@ public sealed class TableCheckTests : IDisposable
     [InlineData(typeof(ConfigMount), "{'4':{'productId':'boar'}}", "the product id must begin")]
     [InlineData(typeof(ConfigStat), "{'200':{'value':0}}", "divided by Defense")]
     [InlineData(typeof(ConfigAchievement), "{'200':{'ready':false}}", "no row counts \"share\"")]
-    [InlineData(typeof(ConfigAchievement), "{'':{'achievementStoreKey':''}}", "no row has the store key")]
+    [InlineData(typeof(ConfigAchievement), "{'10':{'achievementStoreKey':''}}", "no row has the store key")]
     [InlineData(typeof(ConfigMissionCheckCode), "{'7':{'name':'run'}}", "is a check key")]
     public void AMistakeIsReportedWithItsReason(Type rowClass, string mistake, string reason)
     {

@@ -9,6 +9,7 @@ public sealed class FakeGameServices : IGameServices, ISavedGames
     public bool acceptsSignIn { get; set; } = true;
     public bool failsReads { get; set; }
     public string slot { get; set; } = "";
+    public int commits { get; private set; }
 
     /// <summary>A diverged version, which the next opening of the slot reports as a conflict.</summary>
     public string? unmerged { get; set; }
@@ -63,6 +64,7 @@ public sealed class FakeGameServices : IGameServices, ISavedGames
     )
     {
         slot = Encoding.UTF8.GetString(data);
+        commits++;
         Platform.Reply(() => onWritten(SavedGameStatus.Success, game));
     }
 

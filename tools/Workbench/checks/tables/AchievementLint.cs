@@ -9,7 +9,11 @@ internal static class AchievementLint
     public static IEnumerable<Fault> Run(TableSet tables)
     {
         var rows = tables.Table<ConfigAchievement>().FindAll(row => row.ready);
-        var serviceKeys = SocialManager.achievementDict.Keys.Where(key => key.Contains(".achievement.") && !key.EndsWith(SocialManager.SIGNED_IN_ACHIEVEMENT)).ToList();
+        var serviceKeys = SocialManager
+            .achievementDict.Keys.Where(key =>
+                key.Contains(".achievement.") && !key.EndsWith(SocialManager.SIGNED_IN_ACHIEVEMENT)
+            )
+            .ToList();
         return
         [
             .. rows.SelectMany(row => Reasons(row, serviceKeys).Select(reason => TableSet.FaultIn(row, reason))),

@@ -11,6 +11,9 @@ public static class Figures
     /// <summary>"12480".</summary>
     public static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>"3 / 10".</summary>
+    public static string Fraction(int part, int whole) => $"{Plain(part)} / {Plain(whole)}";
+
     /// <summary>A share from 0 to 1, rounded down: "42%".</summary>
     public static string Percent(float share) => Plain((int)MathF.Floor(share * 100)) + "%";
 

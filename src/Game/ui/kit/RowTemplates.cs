@@ -19,6 +19,20 @@ public static class RowTemplates
     public static void Rebuild<TRow, TItem>(this TRow template, IEnumerable<TItem> items, Action<TRow, TItem> fill)
         where TRow : Component => template.sceneObject.Rebuild(items, (row, item) => fill(row.Require<TRow>(), item));
 
+    /// <summary>Replaces a bar's tabs: the selected one is a copy of the active template, the others of the inactive.</summary>
+    public static void RebuildTabs<TTab>(
+        this SceneObject activeTemplate,
+        SceneObject inactiveTemplate,
+        IEnumerable<TTab> tabs,
+        TTab selected,
+        Action<SceneObject, TTab> fill
+    )
+    {
+        activeTemplate.ClearRows(inactiveTemplate);
+        foreach (var tab in tabs)
+            fill((Equals(tab, selected) ? activeTemplate : inactiveTemplate).AddRow(), tab);
+    }
+
     /// <summary>Detaches and destroys the template's siblings, except any further templates that are named.</summary>
     public static void ClearRows(this SceneObject template, params ReadOnlySpan<SceneObject> otherTemplates)
     {

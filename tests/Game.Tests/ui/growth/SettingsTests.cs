@@ -99,6 +99,19 @@ public class SettingsTests() : MenuTest("Settings")
         game.WaitUntil(() => services.posts.Exists(post => post.url.EndsWith("admin/recovery")));
     }
 
+    [Fact]
+    public void The_story_plays_over_a_paused_run_and_returns_to_the_settings()
+    {
+        Visit();
+        GameManager.instance.paused = false;
+        Tap("Account/Story");
+        Assert.True(screen is IntroCanvas && GameManager.instance.paused);
+
+        Tap("Skip");
+        game.WaitUntilOpen<SettingsCanvas>();
+        Assert.False(canvas.IsOpen<IntroCanvas>() || GameManager.instance.paused);
+    }
+
     private void Rename(string row, string name)
     {
         Tap($"{row}/Image");

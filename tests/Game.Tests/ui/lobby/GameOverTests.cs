@@ -53,6 +53,7 @@ public class GameOverTests : LoopScenario
     {
         var screen = EndARun();
         game.Tap("Item[0]/Button");
+        screen.OnClickAd();
         game.Tap("Close");
         game.Wait(1);
         Assert.Equal((2, "2 1"), (data.glint, Offers(screen)));

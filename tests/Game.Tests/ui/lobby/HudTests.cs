@@ -147,4 +147,18 @@ public class HudTests : LoopScenario
         game.Wait(1.6);
         Assert.False(IsShown(hud, "Drapes/CurtainLeft") || IsShown(hud, "Drapes/RoseRight") || PrinceBg.instance.isOn);
     }
+
+    [Fact]
+    public void ANewPrinceTimeKeepsTheCurtainsThatWereSlidingOut()
+    {
+        var hud = RunAlone();
+        hud.ShowThornwhirl();
+        hud.EndThornwhirl();
+        game.Wait(0.5);
+        hud.ShowThornwhirl();
+        game.Wait(0.8);
+
+        Assert.True(IsShown(hud, "Drapes/CurtainLeft"));
+        Assert.Equal(0, hud.sceneObject.Child("Drapes/CurtainLeft").rect.anchoredPosition.X);
+    }
 }

@@ -79,6 +79,22 @@ public class LobbyTests : LoopScenario
     }
 
     [Fact]
+    public void ANewQuestDayIsAnnouncedByThePresentLobbyOnlyAndReloadsIt()
+    {
+        Launch();
+        director.ReloadScene();
+        var lobby = game.WaitForLobby();
+        clock.Advance(TimeSpan.FromDays(1));
+        EventManager.TriggerEvent(AdvertiseManager.ON_ADVERTISE_HIDE);
+        game.Tap("Training");
+        game.WaitUntilOpen<Alert>();
+        Assert.True(game.Shows(Messages.Main.reloadByDate));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => lobby.isDestroyed);
+    }
+
+    [Fact]
     public void TheBackKeyAsksBeforeQuitting()
     {
         Launch();

@@ -86,6 +86,17 @@ public class ResultTests : LoopScenario
     }
 
     [Fact]
+    public void ExperienceSettlesEvenWhenItIsTheLongestFigure()
+    {
+        var result = ShowResult();
+        result.expUp = 7654321;
+        result.OnResultAppeared();
+        game.Wait(4);
+
+        Assert.Equal("7654321", TextAt(result, PAGE + "Reward/Exp/Value"));
+    }
+
+    [Fact]
     public void SharingPutsAPictureOfThePageInTheDataFolder()
     {
         var result = ShowResult();
@@ -123,8 +134,11 @@ public class ResultTests : LoopScenario
         return game.WaitForResult();
     }
 
+    /// <summary>With a second press while the picture is being made, which must not share again.</summary>
     private void Share()
     {
+        var result = (ResultCanvas)top!;
+        result.OnClickShare();
         game.Tap("Share");
         game.Wait(0.2);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Thornwhirl.Game.AchievementProgressResultModel;
 using static Thornwhirl.Game.ConfigAchievementType;
 
@@ -15,7 +14,7 @@ public partial class AchievementCanvas
         var icon = go.Child("RewardIcons/RewardIcon (template)").AddRow();
         if (kind == AchievementRewardType.gold)
         {
-            icon.Write("Text", Maths.RoundToInt(rw.rewardValue).ToString("N0", CultureInfo.InvariantCulture));
+            icon.Write("Text", Figures.Grouped(Maths.RoundToInt(rw.rewardValue)));
             return;
         }
 
@@ -33,8 +32,7 @@ public partial class AchievementCanvas
         entry.name = cfg.name;
         entry.Write("MissionName", cfg.name);
         entry.Write("SubText/Text", AchievementText.Describe(record, cfg));
-        entry.Write("ProcessGage/Text", $"{record.Progress} / {cfg.completeValue}");
-        entry.Child("ProcessGage/GageBar").Require<Image>().fillAmount = (float)record.Progress / cfg.completeValue;
+        entry.ShowProgress("ProcessGage", record.Progress, cfg.completeValue);
         entry.Show($"Thumbnail/{PeriodOf(record)}", true);
         foreach (var reward in cfg.GetRewards())
             SetRewardIcon(reward, entry);

@@ -25,6 +25,8 @@ public partial class AchievementCanvas : CanvasScript
     private static IEnumerable<AchievementProgressResultModel> completed =>
         Manager.achievement.dicAchievementComplete.Values;
 
+    private static IEnumerable<ConfigAchievementType> types => Manager.config.achievementType.Values;
+
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();
@@ -57,21 +59,23 @@ public partial class AchievementCanvas : CanvasScript
         var records = SelectRecords();
         _goAchievementItemTemplate.Rebuild(records, FillEntry);
         _tAchievement.Show("ContentsArea/Empty", records.Count == 0);
-        _tAchievement.Child("RewardArea/ReceiveAll").Require<Button>().interactable = records.Exists(IsWaiting);
+        _tAchievement.Widget<Button>("RewardArea/ReceiveAll").interactable = records.Exists(IsWaiting);
         sceneObject.RefreshSpriteEffects();
         Manager.social.SyncAchievements();
     }
 
     public void OnClickTab(int typeId)
     {
+        OnButtonClick();
         _achievementType = Manager.config.achievementType[typeId]!;
-        TurnPage();
+        UpdateAchievement();
     }
 
     public void OnClickSubTab(AchievementSubTab subTab)
     {
+        OnButtonClick();
         _achievementSubTab = subTab;
-        TurnPage();
+        UpdateAchievement();
     }
 
     public void OnClickBonus()
@@ -97,15 +101,6 @@ public partial class AchievementCanvas : CanvasScript
         ConfigAchievementType tab
     ) => records.Where(record => IsOnTab((int)record.type, tab));
 
-    private void TurnPage()
-    {
-        OnButtonClick();
-        UpdateAchievement();
-        var list = _tAchievement.Child("ContentsArea/Scroll View").Require<ScrollView>();
-        list.StopMovement();
-        list.verticalNormalizedPosition = 1;
-    }
-
     private void ShowTitle()
     {
         int total = Manager.config.achievement.Values.Count(row => IsOnTab(row.achievementTypeId, _achievementType));
@@ -113,43 +108,42 @@ public partial class AchievementCanvas : CanvasScript
         _tAchievement.Write("Title/TextArea/NumberText", $"({OnTab(completed, _achievementType).Count()} / {total})");
     }
 
-    private void RebuildTabs()
+    private void RebuildTabs() =>
+        _goAchievementTabActiveTemplate.RebuildTabs(
+            _goAchievementTabInactiveTemplate,
+            types.Where(type => type.ready && type.id != (int)AchievementType.Weekly),
+            _achievementType,
+            FillTab
+        );
+
+    private void FillTab(SceneObject tab, ConfigAchievementType type)
     {
-        var types = Manager.config.achievementType.Values;
-        _goAchievementTabActiveTemplate.ClearRows(_goAchievementTabInactiveTemplate);
-        foreach (var type in types.Where(type => type.ready && type.id != (int)AchievementType.Weekly))
-        {
-            var template =
-                type == _achievementType ? _goAchievementTabActiveTemplate : _goAchievementTabInactiveTemplate;
-            var tab = template.AddRow(type.name.en_US);
-            tab.Write("Text", type.name);
-            tab.Paint("Icon", Assets.Sprite(IconOf((AchievementType)type.id)));
-            tab.Show("NoticeCheck", OnTab(completed, type).Any(IsWaiting));
-            tab.Show(
-                "NEW",
-                types.Any(other => IsOnTab(other.id, type) && Manager.visit.GetHasNewAchievement(other.id))
-            );
-            tab.Listen(() => OnClickTab(type.id));
-        }
+        tab.name = type.name.en_US ?? tab.name;
+        tab.Write("Text", type.name);
+        tab.Paint("Icon", Assets.Sprite(IconOf((AchievementType)type.id)));
+        tab.Show("NoticeCheck", OnTab(completed, type).Any(IsWaiting));
+        tab.Show("NEW", types.Any(other => IsOnTab(other.id, type) && Manager.visit.GetHasNewAchievement(other.id)));
+        tab.Listen(() => OnClickTab(type.id));
     }
 
-    private void RebuildSubTabs()
-    {
-        _goAchievementSubTabActiveTemplate.ClearRows(_goAchievementSubTabInactiveTemplate);
-        Add(AchievementSubTab.InProgress, Messages.Achievement.SubTab.inProgress);
-        Add(AchievementSubTab.Complete, Messages.Achievement.SubTab.complete);
-        Add(AchievementSubTab.All, Messages.Achievement.SubTab.all);
+    private void RebuildSubTabs() =>
+        _goAchievementSubTabActiveTemplate.RebuildTabs(
+            _goAchievementSubTabInactiveTemplate,
+            Enum.GetValues<AchievementSubTab>(),
+            _achievementSubTab,
+            FillSubTab
+        );
 
-        void Add(AchievementSubTab subTab, MessageModel title)
+    private void FillSubTab(SceneObject tab, AchievementSubTab subTab)
+    {
+        var title = subTab switch
         {
-            var template =
-                subTab == _achievementSubTab
-                    ? _goAchievementSubTabActiveTemplate
-                    : _goAchievementSubTabInactiveTemplate;
-            var tab = template.AddRow(subTab.ToString());
-            tab.Write("Text", title);
-            tab.Listen(() => OnClickSubTab(subTab));
-        }
+            AchievementSubTab.InProgress => Messages.Achievement.SubTab.inProgress,
+            AchievementSubTab.Complete => Messages.Achievement.SubTab.complete,
+            _ => Messages.Achievement.SubTab.all,
+        };
+        tab.Write("Text", title);
+        tab.Named(subTab.ToString()).Listen(() => OnClickSubTab(subTab));
     }
 
     /// <summary>The collected, then the waiting, then those in progress.</summary>

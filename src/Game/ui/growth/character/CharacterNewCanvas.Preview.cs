@@ -21,9 +21,9 @@ public partial class CharacterNewCanvas
     private void FindPreviews()
     {
         var area = _tMidArea.Child("PrincessArea/skeletonArea");
-        _saPrincess = area.Child("Rider").Require<SkeletonAnimation>();
-        _saMount = area.Child("Mount").Require<SkeletonAnimation>();
-        _saPet1 = area.Child("Pet1").Require<SkeletonAnimation>();
-        _saPet2 = area.Child("Pet2").Require<SkeletonAnimation>();
+        _saPrincess = area.Widget<SkeletonAnimation>("Rider");
+        _saMount = area.Widget<SkeletonAnimation>("Mount");
+        _saPet1 = area.Widget<SkeletonAnimation>("Pet1");
+        _saPet2 = area.Widget<SkeletonAnimation>("Pet2");
     }
 }

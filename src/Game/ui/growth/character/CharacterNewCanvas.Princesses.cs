@@ -13,20 +13,8 @@ public partial class CharacterNewCanvas
 
     public void PurchaseCharacter(int characterId)
     {
-        if (Owns(characterId) || ConfigSkin.Find(characterId, 0) is not { } firstSkin)
-            return;
-
-        Spending.Sell(
-            firstSkin.character.name,
-            firstSkin.productId,
-            Manager.config.setting.itemPrice,
-            () =>
-            {
-                firstSkin.Grant(ItemStatus.EarnByPayment);
-                UpdateAll();
-                Alert.Show(Messages.Payment.StatusBar.paymentSucceed);
-            }
-        );
+        if (!Owns(characterId) && ConfigSkin.Find(characterId, 0) is { } firstSkin)
+            Spending.Sell(firstSkin, firstSkin.character.name, Manager.config.setting.itemPrice, UpdateAll);
     }
 
     private static bool Owns(int characterId) => Manager.userData.GetHasCharacter(characterId) != ItemStatus.None;

@@ -49,11 +49,7 @@ public partial class CharacterNewCanvas : CharacterScreen
         Leave();
     }
 
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
-    }
+    public override void OnEscapeKeyPress() => Hide();
 
     public override void Hide()
     {
@@ -67,10 +63,10 @@ public partial class CharacterNewCanvas : CharacterScreen
         _tLeftArea = sceneObject.Child("LeftMenu");
         _tMidArea = sceneObject.Child("Middle");
         _tRightArea = sceneObject.Child("RightMenu");
-        _imBackground = sceneObject.Child("Contents/Frame Image/General_SecondFrame/Princess_bg").Require<Image>();
+        _imBackground = sceneObject.Widget<Image>("Contents/Frame Image/General_SecondFrame/Princess_bg");
         _goPrincessItemTemplate = _tLeftArea.Child("Scroll View/Viewport/Content/Item (Template)");
-        _ttPrincessName = _tMidArea.Child("PrincessName/Text").Require<Text>();
-        _ttPower = _tRightArea.Child("PowerValue/Value").Require<Text>();
+        _ttPrincessName = _tMidArea.Widget<Text>("PrincessName/Text");
+        _ttPower = _tRightArea.Widget<Text>("PowerValue/Value");
         _goStatusItemTemplate = _tRightArea.Child("Status/StatusArea/Item (Template)");
         FindPreviews();
     }

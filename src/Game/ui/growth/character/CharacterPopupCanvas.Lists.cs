@@ -74,8 +74,8 @@ public partial class CharacterPopupCanvas
         (_tSkin, _goSkinItem, _goSkinSelectCheck) = FindTab("Frame/Skin", "Frame/Selected Check");
         (_tMount, _goMountItem, _goMountSelectCheck) = FindTab("Frame/Mount", "Frame/Selected");
         (_tPet, _goPetItem, _goPetSelectCheck) = FindTab("Frame/Pet", "Frame/Selected");
-        _bRideOffButton = _tMount.Child("RideoffButton").Require<Button>();
-        _bPetRideOffButton = _tPet.Child("RideoffButton").Require<Button>();
+        _bRideOffButton = _tMount.Widget<Button>("RideoffButton");
+        _bPetRideOffButton = _tPet.Widget<Button>("RideoffButton");
         PutMarksAway();
 
         (SceneObject, CharacterPopupItem, UIRect) FindTab(string path, string markPath)

@@ -34,7 +34,7 @@ public partial class CharacterPopupCanvas
         _vPet2PreviewPos = _saPet2Preview.sceneObject.rect.anchoredPosition;
 
         static SkeletonAnimation Find(SceneObject tab, string name) =>
-            tab.Child("Preview/Princess/" + name).Require<SkeletonAnimation>();
+            tab.Widget<SkeletonAnimation>("Preview/Princess/" + name);
     }
 
     private void Preview(CharacterPopupItem row)

@@ -52,7 +52,7 @@ public partial class SettingsCanvas : CanvasScript
     {
         base.OnCanvasEnabled();
         Init();
-        _slowUpdateRoutine?.Stop();
+        StopRoutine(_slowUpdateRoutine);
         _slowUpdateRoutine = StartRoutine(_DoSlowUpdate());
     }
 

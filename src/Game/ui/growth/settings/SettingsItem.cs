@@ -14,6 +14,8 @@ public partial class SettingsItem : UIScript
     public Action? buttonAction;
     public Action? comboAction;
 
+    public Image? _imageBackground;
+
     private Text _textLabel = null!;
     private Text _textValue = null!;
     private bool _switchValue;
@@ -108,6 +110,7 @@ public partial class SettingsItem : UIScript
 
     protected override void OnCreate()
     {
+        _imageBackground = Get<Image>();
         foreach (var button in sceneObject.GetAllInChildren<Button>())
             button.onClick.AddListener(OnClick);
         UpdateAll();

@@ -18,7 +18,7 @@ public abstract class EquipmentRow : Component
         sceneObject.Child("ItemIconArea/ItemLevel/Star (Template)").Repeat(grade);
         sceneObject.Write("ItemName/Text", item.name);
         sceneObject.Find("ItemInformation/Text")?.Require<Text>().text = item.AbilityText(grade);
-        sceneObject.Paint("ItemIconArea/Back", Assets.Sprite(Painted("burst", item.Paint())));
+        sceneObject.Paint("ItemIconArea/Back", "burst", item.Paint());
         (sceneObject.Find("ItemIconArea/ItemIcon/Image") ?? sceneObject.Child("ItemIconArea/ItemIcon"))
             .Require<Image>()
             .sprite = thumbnail;

@@ -39,12 +39,19 @@ public static class PrincessPanel
             )
             .Inactive();
 
-    public static void ShowHeading(SceneObject panel, ConfigPlayerCharacter? character)
+    public static (Text name, Text level, Image expBar) FindHeading(SceneObject panel) =>
+        (
+            panel.Widget<Text>("Top/Name"),
+            panel.Widget<Text>("Top/LevelGage/level value_bg/Text"),
+            panel.Widget<Image>("Top/LevelGage/Gage/level_gage_bar")
+        );
+
+    public static void ShowHeading(Text name, Text level, Image expBar, ConfigPlayerCharacter? character)
     {
-        panel.Write("Top/LevelGage/level value_bg/Text", Manager.stat.GetLevel());
-        panel.Child("Top/LevelGage/Gage/level_gage_bar").Require<Image>().fillAmount = Manager.stat.GetExpRate();
+        level.text = Figures.Plain(Manager.stat.GetLevel());
+        expBar.fillAmount = Manager.stat.GetExpRate();
         if (character is not null)
-            panel.Write("Top/Name", character.name);
+            name.text = character.name;
     }
 
     public static void ShowMedallion(SceneObject button, Character princess, bool isOwned, bool isChosen)

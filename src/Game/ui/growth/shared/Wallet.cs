@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thornwhirl.Game;
 
 /// <summary>Keeps a currency bar showing the player's gold and Glint.</summary>
@@ -8,8 +6,8 @@ public sealed class Wallet : Component
     public Text gold = null!;
     public Text glint = null!;
 
-    private int? _shownGold;
-    private int? _shownGlint;
+    private int _shownGold = -1;
+    private int _shownGlint = -1;
 
     protected override void OnEnable() => OnAfterFrame();
 
@@ -19,10 +17,9 @@ public sealed class Wallet : Component
         Show(glint, Manager.userData.glint, ref _shownGlint);
     }
 
-    private static void Show(Text label, int amount, ref int? shown)
+    private static void Show(Text label, int amount, ref int shown)
     {
-        if (amount != shown)
-            label.text = amount.ToString("N0", CultureInfo.InvariantCulture);
-        shown = amount;
+        if (Figures.Changes(ref shown, amount))
+            label.text = Figures.Grouped(amount);
     }
 }

@@ -54,7 +54,7 @@ public partial class StageCanvas2 : StageScreen
             : _goRegionTabInactiveTemplate;
         var entry = template.AddRow($"Region {regionId}");
         entry.Write("Text", Manager.config.region[regionId]?.name);
-        entry.Child("Picture").Require<StagePicture>().ShowRegion(regionId, isLocked);
+        entry.Widget<StagePicture>("Picture").ShowRegion(regionId, isLocked);
         if (isSelected)
         {
             _visitedRegionIds.Add(regionId);
@@ -112,7 +112,7 @@ public partial class StageCanvas2 : StageScreen
         _goRegionTabActiveTemplate = _tStage.Child(MENU + "Active (Template)");
         _goRegionTabInactiveTemplate = _tStage.Child(MENU + "Inactive (Template)");
         _goRegionTabLockedTemplate = _tStage.Child(MENU + "Locked (Template)");
-        _ttContentsAreaTitle = _tStage.Child("ContentsArea/Title/TextArea/TitleText").Require<Text>();
+        _ttContentsAreaTitle = _tStage.Widget<Text>("ContentsArea/Title/TextArea/TitleText");
         _goStageTabTemplate = _tStage.Child("ContentsArea/Scroll View/Viewport/Content/Item (Template)");
     }
 }

@@ -31,15 +31,11 @@ public partial class StagePopupCanvas : CanvasScript
         _tTitle.Write("StageTitle", _curStage.name);
         _tTitle.Write("StageDescription/Text", _curStage.description);
         _tTitle.Write("OptimumLevel/LevelNumber/Text", _curStage.standardLevel);
-        _tTitle.Child("Picture").Require<StagePicture>().ShowStage(_curStage);
+        _tTitle.Widget<StagePicture>("Picture").ShowStage(_curStage);
         UpdateStagePopup();
     }
 
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
-    }
+    public override void OnEscapeKeyPress() => Hide();
 
     public void UpdateStagePopup()
     {
@@ -57,13 +53,11 @@ public partial class StagePopupCanvas : CanvasScript
         foreach (int id in _curStage.achievementId)
         {
             var mission = Manager.config.achievement[id]!;
-            int progress = StageProgress.ProgressOf(mission);
             var row = _goMissionTemplate.AddRow(mission.name);
             row.Show("Complete", StageProgress.IsComplete(id));
             MissionThumbnail.Show(row, mission);
             row.Write("MissionName", mission.name);
-            row.Write("ProcessGage/Text", $"{progress} / {mission.completeValue}");
-            row.Child("ProcessGage/GageBar").Require<Image>().fillAmount = (float)progress / mission.completeValue;
+            row.ShowProgress("ProcessGage", StageProgress.ProgressOf(mission), mission.completeValue);
             Manager.visit.SetForNewAchievement(id, isVisit: true, save: true);
         }
     }
@@ -99,26 +93,20 @@ public partial class StagePopupCanvas : CanvasScript
         _goMissionTemplate = _tContents.Child("Scroll View/Viewport/Content/MissionItem (Template)");
     }
 
-    private void UpdateSubTabs()
+    private void UpdateSubTabs() =>
+        _goSubTabActiveTemplate.RebuildTabs(
+            _goSubTabInactiveTemplate,
+            Enum.GetValues<StagePopupSubTab>(),
+            _stagePopupSubTab,
+            FillSubTab
+        );
+
+    private void FillSubTab(SceneObject button, StagePopupSubTab subTab)
     {
-        _goSubTabActiveTemplate.ClearRows(_goSubTabInactiveTemplate);
-        foreach (var subTab in Enum.GetValues<StagePopupSubTab>())
-        {
-            var template = subTab == _stagePopupSubTab ? _goSubTabActiveTemplate : _goSubTabInactiveTemplate;
-            var button = template.AddRow(subTab.ToString());
-            button.Write(
-                "Text",
-                subTab == StagePopupSubTab.Mission
-                    ? Messages.Achievement.title
-                    : Messages.StoryBook.StagePanel.stageRanking
-            );
-            button.Listen(() => OnClickSubTab(subTab));
-        }
+        bool isMission = subTab == StagePopupSubTab.Mission;
+        button.Write("Text", isMission ? Messages.Achievement.title : Messages.StoryBook.StagePanel.stageRanking);
+        button.Named(subTab.ToString()).Listen(() => OnClickSubTab(subTab));
     }
 
-    private void ClearList()
-    {
-        _goMissionTemplate.ClearRows(_goRankingItemTemplate);
-        _tContents.Child("Scroll View").Require<ScrollView>().verticalNormalizedPosition = 1;
-    }
+    private void ClearList() => _goMissionTemplate.ClearRows(_goRankingItemTemplate);
 }

@@ -20,9 +20,5 @@ public abstract class StageScreen : CanvasScript
         }
     }
 
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
-    }
+    public override void OnEscapeKeyPress() => Hide();
 }

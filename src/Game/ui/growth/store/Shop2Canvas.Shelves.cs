@@ -112,7 +112,7 @@ public partial class Shop2Canvas
         var pack = AddWare(template, type, productId, productId).sceneObject;
         pack.SetActive(true);
         pack.Paint("ItemObject", ResourceManager.instance.GetSprite(spriteName));
-        return pack.Child("ItemObject").Require<Image>();
+        return pack.Widget<Image>("ItemObject");
     }
 
     private static void RefreshAdOffer(SceneObject? offer)
@@ -144,7 +144,7 @@ public partial class Shop2Canvas
         _goAdvertiseTemplate = Shelf(ShopTab.Glint).Child("Watch ads (Template)");
         _goAdvertiseTemplate.Write("ItemName", Messages.Shop.advertise);
 
-        ShopItem2 Template(ShopTab tab, string name = ITEM_TEMPLATE) => Shelf(tab).Child(name).Require<ShopItem2>();
+        ShopItem2 Template(ShopTab tab, string name = ITEM_TEMPLATE) => Shelf(tab).Widget<ShopItem2>(name);
     }
 
     private SceneObject AddAdOffer(ShopTab tab)

@@ -45,7 +45,7 @@ public partial class Shop2Canvas : CanvasScript
         sceneObject.Write("FrameTitle/TitleText", Messages.Shop.title);
         _selectedShopTab = GetOnCanvasEnabledParam(0, ShopTab.Glint);
         UpdateAll();
-        _scheduledUpdateRoutine?.Stop();
+        StopRoutine(_scheduledUpdateRoutine);
         _scheduledUpdateRoutine = StartRoutine(DoScheduledUpdate());
     }
 
@@ -56,11 +56,7 @@ public partial class Shop2Canvas : CanvasScript
             GameManager.instance.ReloadScene();
     }
 
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
-    }
+    public override void OnEscapeKeyPress() => Hide();
 
     public void UpdateAll()
     {
@@ -72,19 +68,14 @@ public partial class Shop2Canvas : CanvasScript
 
     public void UpdateSkinSubTab()
     {
-        _goSkinsSubTabActiveTemplate.ClearRows(_goSkinsSubTabInactiveTemplate);
+        var characters = _selectedShopTab == ShopTab.Skin ? Enum.GetValues<Character>() : [];
         _lSkinSubTabs.Clear();
-        if (_selectedShopTab != ShopTab.Skin)
-            return;
-
-        foreach (var character in Enum.GetValues<Character>())
-        {
-            bool isSelected = (int)character == selectedCharacterId;
-            var tab = (isSelected ? _goSkinsSubTabActiveTemplate : _goSkinsSubTabInactiveTemplate).AddRow();
-            tab.Write("Text", Manager.config.playerCharacter[(int)character]?.name);
-            tab.Listen(() => OnClickSkinSubTab(character));
-            _lSkinSubTabs.Add(tab);
-        }
+        _goSkinsSubTabActiveTemplate.RebuildTabs(
+            _goSkinsSubTabInactiveTemplate,
+            characters,
+            (Character)selectedCharacterId,
+            FillSkinSubTab
+        );
     }
 
     public void OnClickTab(ShopTab targetTab)
@@ -127,18 +118,25 @@ public partial class Shop2Canvas : CanvasScript
 
     private void UpdateMenu()
     {
-        _goShopTabActiveTemplate.ClearRows(_goShopTabInactiveTemplate);
+        var tabs = Enum.GetValues<ShopTab>().TakeWhile(tab => tab != ShopTab.MAX);
         _lShopTabs.Clear();
-        foreach (var tab in Enum.GetValues<ShopTab>().TakeWhile(tab => tab != ShopTab.MAX))
-        {
-            var template = tab == _selectedShopTab ? _goShopTabActiveTemplate : _goShopTabInactiveTemplate;
-            var button = template.AddRow(tab.ToString());
-            button.Show("NoticeCheck", false);
-            button.Show("Icon/" + TAB_ICONS[(int)tab], true);
-            button.Write("Text", Messages.Shop.Menu[(int)tab]);
-            button.Listen(() => OnClickTab(tab));
-            _lShopTabs.Add(button);
-        }
+        _goShopTabActiveTemplate.RebuildTabs(_goShopTabInactiveTemplate, tabs, _selectedShopTab, FillTab);
+    }
+
+    private void FillTab(SceneObject button, ShopTab tab)
+    {
+        button.Show("NoticeCheck", false);
+        button.Show("Icon/" + TAB_ICONS[(int)tab], true);
+        button.Write("Text", Messages.Shop.Menu[(int)tab]);
+        button.Named(tab.ToString()).Listen(() => OnClickTab(tab));
+        _lShopTabs.Add(button);
+    }
+
+    private void FillSkinSubTab(SceneObject button, Character character)
+    {
+        button.Write("Text", Manager.config.playerCharacter[(int)character]?.name);
+        button.Listen(() => OnClickSkinSubTab(character));
+        _lSkinSubTabs.Add(button);
     }
 
     private IEnumerator DoScheduledUpdate() =>

@@ -9,12 +9,12 @@ public partial class ShopItem2
         store.OnButtonClick();
         if (itemType == ShopItemType.Gold && ConfigPurchaseGold.Find(productId) is { } pack)
         {
-            Spending.Sell(pack.name, productId, pack.price, () => Deliver(pack));
+            Spending.Sell(pack);
         }
         else if (collectible is { } item)
         {
             MarkSeen(item);
-            Spending.Sell(item.name, productId, itemPrice, () => Deliver(item));
+            Spending.Sell(item, item.name, itemPrice, () => store.UpdateItemStore(isMount: item is ConfigMount));
         }
     }
 
@@ -26,19 +26,6 @@ public partial class ShopItem2
 
         MarkSeen(item);
         Alert.Show(item.AbilityText(Math.Min(item.Grade() + 1, ConfigCollectible.MAX_GRADE)));
-    }
-
-    private static void Deliver(ConfigPurchaseGold pack)
-    {
-        Manager.userData.AddGold(pack.value, AddGoldType.Purchase);
-        Alert.Show(Messages.Payment.success);
-    }
-
-    private static void Deliver(ConfigCollectible item)
-    {
-        item.Grant(ItemStatus.EarnByPayment);
-        store.UpdateItemStore(isMount: item is ConfigMount);
-        Alert.Show(Messages.Payment.StatusBar.paymentSucceed);
     }
 
     private static void MarkSeen(ConfigCollectible item)

@@ -66,7 +66,7 @@ public partial class ShopItem2 : Component
             Messages.Wares.subscriptionTerms.Format(card.additional, card.duration)
         );
 
-        var today = Clock.now.AddHours(-AchievementManager.DAY_START_HOUR).Date;
+        var today = QuestCalendar.Shift(Clock.now).Date;
         var left = new DateTime(Manager.userData.subscriptionLastDate) - today;
         if (card.additional <= 0 || left <= TimeSpan.Zero)
             return;
@@ -79,8 +79,8 @@ public partial class ShopItem2 : Component
     {
         int grade = item.Grade();
         int price = Manager.config.setting.itemPrice;
-        sceneObject.Paint("Back", Assets.Sprite(Painted("burst", item.Paint())));
-        sceneObject.Paint("Ribbon", Assets.Sprite(Painted("ribbon", item.Paint())));
+        sceneObject.Paint("Back", "burst", item.Paint());
+        sceneObject.Paint("Ribbon", "ribbon", item.Paint());
         sceneObject.Paint("ItemThumbnail/Thumbnail", item.thumbnailSprite);
         sceneObject.Child("ItemThumbnail/DetailIcon").Listen(OnClickDetail);
         sceneObject.Write("ItemName", item.name);

@@ -17,7 +17,8 @@ public partial class SummonCanvas
     /// <summary>Books one summon at once, so that closing the screen loses nothing, and then shows it.</summary>
     public IEnumerator Summon(string key)
     {
-        bool wasOwned = Manager.userData.GetHasItem(key) != ItemStatus.None;
+        var hasItem = Manager.userData.GetHasItem(key);
+        bool wasOwned = hasItem != ItemStatus.None;
         int starCount = isTutorial ? TakeTutorialGift() : PayAndCount(key);
         tStarLevelStarTemplate.Rebuild(
             Enumerable.Range(0, Math.Min(starCount, ConfigCollectible.MAX_GRADE)),
@@ -108,7 +109,12 @@ public partial class SummonCanvas
 
         var vfx = GameManager.instance.vfxManager;
         foreach (var effect in effects)
-            vfx.PlayVfx(effect, effect.position, false, effect == _vfxRewardOpen, ignoreRunSpeed: true);
+        {
+            if (effect == _vfxRewardOpen)
+                vfx.PlayOnce(effect, effect.position);
+            else
+                vfx.PlayUntilRemoved(effect, effect.position);
+        }
         Manager.audio.PlaySFX(FANFARE);
 
         var view = tSkin.Require<SkeletonAnimation>();

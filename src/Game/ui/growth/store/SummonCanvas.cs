@@ -82,11 +82,7 @@ public partial class SummonCanvas : CanvasScript
 
     public void OnClickShare() => OnButtonClick();
 
-    public override void OnEscapeKeyPress()
-    {
-        base.OnEscapeKeyPress();
-        Hide();
-    }
+    public override void OnEscapeKeyPress() => Hide();
 
     public override void Hide()
     {

@@ -15,7 +15,7 @@ public partial class TrainingCanvas : CanvasScript
         base.OnCanvasEnabled();
         UpdateAll(isHard: true);
         sceneObject.Write("FrameTitle/TitleText", Messages.Training.title);
-        _scheduledUpdateRoutine?.Stop();
+        StopRoutine(_scheduledUpdateRoutine);
         _scheduledUpdateRoutine = StartRoutine(DoScheduledUpdate());
     }
 

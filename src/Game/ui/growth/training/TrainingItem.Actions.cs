@@ -28,8 +28,12 @@ public partial class TrainingItem
 
     public void OnClickBuySlot(int price) =>
         Spending.ConfirmGlint(
-            Messages.Payment.confirmPurchaseGold.Format(Messages.Training.Slot, $"{price}{Messages.Shop.Menu[0]}"),
+            Messages.Payment.confirmPurchaseGold.Format(
+                Messages.Training.Slot,
+                $"{price}{Messages.Shop.Menu[(int)Shop2Canvas.ShopTab.Glint]}"
+            ),
             price,
+            Messages.WitchHouse.notEnoughToken,
             () =>
             {
                 if (_statManager.MountTrainingSlotExpand())

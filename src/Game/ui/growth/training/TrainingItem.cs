@@ -3,11 +3,6 @@ namespace Thornwhirl.Game;
 /// <summary>One training slot: locked, empty, or with a mount that rests, trains or has finished.</summary>
 public partial class TrainingItem : Component
 {
-    private const string AD_BUTTON = "Buttons/WatchAdsButton";
-    private const string AD_BUTTON_OFF = "Buttons/WatchAdsButton_Disaabled";
-    private const string FINISH_BUTTON = "Buttons/InstantFinishButton";
-    private const string FINISH_BUTTON_OFF = "Buttons/InstantFinishButton_Diasabled";
-
     [Templated]
     private bool _isLocked;
     private int _index;
@@ -16,12 +11,21 @@ public partial class TrainingItem : Component
     private Button _bBuySlot = null!;
     private SceneObject _tTrainingInfo = null!;
     private Image _imgProgressBar = null!;
+    private Image _imgStatusIconTraining = null!;
+    private Image _imgStatusIconComplete = null!;
     private Text _ttTime = null!;
+    private Image _imgCompleteCheck = null!;
     private Button _bCompleteCheck = null!;
     private Image _thumnail = null!;
+    private Button _bMountSelect = null!;
     private Text _ttLevel = null!;
     private Text _ttName = null!;
     private Button _bTrainingStartActive = null!;
+    private Text _ttTrainingPrice = null!;
+    private Button _bShowAdActive = null!;
+    private Button _bShowAdInactive = null!;
+    private Button _bInstantFinishActive = null!;
+    private Button _bInstantFinishInactive = null!;
     private SkeletonAnimation _saMount = null!;
 
     public ConfigMount? _mount { get; private set; }
@@ -37,7 +41,7 @@ public partial class TrainingItem : Component
 
     public void Init(int index, ConfigMount? mount) => (_index, _mount) = (index, mount);
 
-    public void Init(int index, int price) => (_index, _ttGlintPrice.text) = (index, $"{price}");
+    public void Init(int index, int price) => (_index, _ttGlintPrice.text) = (index, Figures.Plain(price));
 
     public int GetIndex() => _index;
 
@@ -50,7 +54,7 @@ public partial class TrainingItem : Component
             return;
         }
 
-        _thumnail.sceneObject.Listen(isTraining ? null : OpenChooser);
+        _bMountSelect.sceneObject.Listen(isTraining ? null : OpenChooser);
         sceneObject.Show("Thumbnail/Swap", _mount is not null && !isTraining);
         sceneObject.Show("Hint", _mount is null);
         sceneObject.Show("Paddock/Hay", _mount is null);
@@ -67,25 +71,51 @@ public partial class TrainingItem : Component
 
         _isComplete = secondsLeft <= 0;
         _tTrainingInfo.SetActive(true);
-        _tTrainingInfo.Show("StatusIcon/Training", !_isComplete);
-        _tTrainingInfo.Show("StatusIcon/Complete", _isComplete);
+        _imgStatusIconTraining.sceneObject.SetActive(!_isComplete);
+        _imgStatusIconComplete.sceneObject.SetActive(_isComplete);
         _ttTime.text = Countdown.Format(secondsLeft);
         _imgProgressBar.fillAmount = Countdown.Progress(secondsLeft, nextLevel?.duration ?? 0);
-        ShowBoosts(Math.Max(0, _statManager.ImmediateFinishCost(_mount)));
+        ShowBoost(_bShowAdActive, _bShowAdInactive, Boost.adSaving);
+        ShowBoost(
+            _bInstantFinishActive,
+            _bInstantFinishInactive,
+            Figures.Plain(Math.Max(0, _statManager.ImmediateFinishCost(_mount)))
+        );
         ShowGait();
-        _bCompleteCheck.sceneObject.SetActive(_isComplete);
-        _bCompleteCheck.sceneObject.Listen(OnClickComplete);
+        _imgCompleteCheck.sceneObject.SetActive(_isComplete);
+        if (_isComplete)
+            _bCompleteCheck.sceneObject.Listen(OnClickComplete);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!_isLocked)
+            FindWidgets();
+        UpdateAll();
+    }
+
+    private void FindWidgets()
+    {
+        _imgStatusIconTraining = _tTrainingInfo.Widget<Image>("StatusIcon/Training");
+        _imgStatusIconComplete = _tTrainingInfo.Widget<Image>("StatusIcon/Complete");
+        _imgCompleteCheck = sceneObject.Widget<Image>("complete_Mark");
+        _bMountSelect = sceneObject.Widget<Button>("Thumbnail");
+        _ttTrainingPrice = sceneObject.Widget<Text>("Info/Waiting/Cahrge/Text");
+        _bShowAdActive = sceneObject.Widget<Button>("Buttons/WatchAdsButton");
+        _bShowAdInactive = sceneObject.Widget<Button>("Buttons/WatchAdsButton_Disaabled");
+        _bInstantFinishActive = sceneObject.Widget<Button>("Buttons/InstantFinishButton");
+        _bInstantFinishInactive = sceneObject.Widget<Button>("Buttons/InstantFinishButton_Diasabled");
     }
 
     private void ShowMount()
     {
         _ttName.text = _mount?.name;
-        _ttLevel.text = _mount is null ? "1" : $"{_statManager.GetMountLevel(_mount)}";
+        _ttLevel.text = Figures.Plain(_mount is null ? 1 : _statManager.GetMountLevel(_mount));
         if (_mount is not null)
         {
             _thumnail.sprite = _mount.thumbnailSprite;
-            sceneObject.Paint("Back", Assets.Sprite(Painted("burst", _mount.Paint())));
-            sceneObject.Paint("Ribbon", Assets.Sprite(Painted("ribbon", _mount.Paint())));
+            sceneObject.Paint("Back", "burst", _mount.Paint());
+            sceneObject.Paint("Ribbon", "ribbon", _mount.Paint());
         }
         _saMount.ShowMount(_mount);
         ShowGait();
@@ -101,14 +131,10 @@ public partial class TrainingItem : Component
     private void ShowOffer()
     {
         var (start, next) = (_bTrainingStartActive.sceneObject, nextLevel);
+        bool isAtTopLevel = _mount is not null && next is null;
         start.SetActive(!isTraining);
         start.Listen(next is null || isTraining ? null : () => OnClickStartTraining(next.gold));
-        start.Write(
-            "Cahrge/Text",
-            next is not null ? $"{next.gold}"
-                : _mount is null ? "0"
-                : "MAX"
-        );
+        _ttTrainingPrice.text = isAtTopLevel ? "MAX" : Figures.Plain(next?.gold ?? 0);
         _bTrainingStartActive.interactable = next is not null;
 
         sceneObject.Show("Info/Plan", _mount is not null && !isTraining);
@@ -118,15 +144,10 @@ public partial class TrainingItem : Component
         );
     }
 
-    private void ShowBoosts(int finishCost)
+    private void ShowBoost(Button active, Button inactive, string charge)
     {
-        foreach (var (active, inactive) in new[] { (AD_BUTTON, AD_BUTTON_OFF), (FINISH_BUTTON, FINISH_BUTTON_OFF) })
-        {
-            sceneObject.Show(active, !_isComplete);
-            sceneObject.Show(inactive, _isComplete);
-            string charge = active == AD_BUTTON ? Boost.adSaving : $"{finishCost}";
-            sceneObject.Write($"{active}/Charge/Text", charge);
-            sceneObject.Write($"{inactive}/Charge/Text", charge);
-        }
+        active.sceneObject.SetActive(!_isComplete);
+        inactive.sceneObject.SetActive(_isComplete);
+        (_isComplete ? inactive : active).sceneObject.Write("Charge/Text", charge);
     }
 }

@@ -3,15 +3,18 @@ namespace Thornwhirl.Game;
 /// <summary>One stat in the list of a witch's house.</summary>
 public abstract class BlessItem : Component
 {
-    protected Blessing blessing { get; private set; }
+    private StatKind _statKind;
+    private int _characterId;
+
+    protected Blessing blessing => new(_statKind, _characterId);
 
     public void Init(StatKind statKind, int characterId = StatManager.PLAYED)
     {
-        blessing = new Blessing(statKind, characterId);
+        (_statKind, _characterId) = (statKind, characterId);
         UpdateAll();
     }
 
-    public StatKind GetStatKind() => blessing.statKind;
+    public StatKind GetStatKind() => _statKind;
 
     public abstract void UpdateAll();
 }

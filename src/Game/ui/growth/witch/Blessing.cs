@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thornwhirl.Game;
 
 /// <summary>Where one character stands with one stat, read afresh at every question.</summary>
@@ -27,7 +25,7 @@ public readonly record struct Blessing(StatKind statKind, int characterId)
 
     public float progress => isRunning ? Countdown.Progress(secondsLeft, next?.duration ?? 0) : 0;
 
-    public string priceText => next?.gold.ToString("N0", CultureInfo.InvariantCulture) ?? "";
+    public string priceText => next is { } offer ? Figures.Grouped(offer.gold) : "";
 
     /// <summary>The time that is left, or that it would take.</summary>
     public string timeText =>

@@ -45,6 +45,7 @@ public abstract partial class WitchHouseBase
         OnFinishTimeChanged();
         if (this.IsAlive())
             UpdatePanels();
+        OnFinishTimeChanged();
     }
 
     public void OnClickImmediateFinish()

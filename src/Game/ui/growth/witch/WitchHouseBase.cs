@@ -35,7 +35,7 @@ public abstract partial class WitchHouseBase : CanvasScript
         Furnish();
         UpdateWitchPanel(justUpdateTime: false);
         UpdateBlessPanel(isHard: true, justLearningStat: false);
-        _scheduledUpdateRoutine?.Stop();
+        StopRoutine(_scheduledUpdateRoutine);
         _scheduledUpdateRoutine = StartRoutine(DoScheduledUpdate());
     }
 

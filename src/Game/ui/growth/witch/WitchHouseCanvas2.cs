@@ -3,8 +3,13 @@ namespace Thornwhirl.Game;
 /// <summary>The witch's house, where either princess has her stats blessed.</summary>
 public partial class WitchHouseCanvas2 : WitchHouseBase
 {
+    private SceneObject _tContents = null!;
     private SceneObject _tLeftArea = null!;
     private SceneObject _tMidArea = null!;
+    private Text _ttPrincessName = null!;
+    private Text _ttLevel = null!;
+    private Image _imgExpBar = null!;
+    private Text _ttBless = null!;
     private SceneObject _tCharacterButton = null!;
     private SkeletonAnimation _saPrincess = null!;
     private Character _cSelectedCharacter;
@@ -30,7 +35,7 @@ public partial class WitchHouseCanvas2 : WitchHouseBase
 
     public void UpdateCharacterPanel()
     {
-        PrincessPanel.ShowHeading(_tLeftArea, character);
+        PrincessPanel.ShowHeading(_ttPrincessName, _ttLevel, _imgExpBar, character);
         SetPrincessSkeletone(
             characterId == Manager.userData.playerCharacterId
                 ? Manager.userData.playerSkin
@@ -45,6 +50,10 @@ public partial class WitchHouseCanvas2 : WitchHouseBase
 
     protected override void OnCreate()
     {
+        _tContents = sceneObject.Child("Frame/Contents");
+        (_ttPrincessName, _ttLevel, _imgExpBar) = PrincessPanel.FindHeading(_tLeftArea);
+        _ttBless = _tContents.Widget<Text>("MidMenu/Title");
+        FindPanel();
         _cSelectedCharacter = Manager.userData.playerCharacter;
         _tSelectedMark = _whItemTemplate.sceneObject.Child("ChooseCheck").rect;
         _tUpgradeMark = _whItemTemplate.sceneObject.Child("CompleteCheck").rect;
@@ -53,7 +62,7 @@ public partial class WitchHouseCanvas2 : WitchHouseBase
     protected override void Furnish()
     {
         sceneObject.Write("FrameTitle/TitleText", Messages.WitchHouse.title2);
-        _tMidArea.Write("Title", Messages.WitchHouse.Bless.title);
+        _ttBless.text = Messages.WitchHouse.Bless.title;
         WakeWitch();
         UpdateCharacterPanel();
     }

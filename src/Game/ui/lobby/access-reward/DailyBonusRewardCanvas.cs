@@ -17,7 +17,7 @@ public partial class DailyBonusRewardCanvas : CanvasScript
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();
-        _today = Clock.now.AddHours(-AchievementManager.DAY_START_HOUR);
+        _today = QuestCalendar.Shift(Clock.now);
         _isTaken = false;
         InitRewardItemList();
     }

@@ -45,7 +45,7 @@ public partial class CommonCanvas : CanvasScript
         if (mission is null)
             return;
         sceneObject.Write("Mission/Name", mission.name);
-        sceneObject.Write("Mission/Progress", $"{Figures.Plain(count)} / {Figures.Plain(mission.completeCount)}");
+        sceneObject.Write("Mission/Progress", Figures.Fraction(count, mission.completeCount));
         _imgMissionProgress.fillAmount = (float)count / Math.Max(1, mission.completeCount);
     }
 

@@ -82,7 +82,7 @@ public partial class GameOverCanvas
             Panel.Type.Gift => _goBonusButtonVfx_Gift,
             _ => null,
         };
-        item.Child("Bonus").SetActive(highlight is not null);
+        item.Show("Bonus", highlight is not null);
         highlight?.SetParent(button, keepWorldPlacement: false);
         highlight?.SetActive(true);
     }

@@ -73,7 +73,7 @@ public partial class BattleCanvas
     public void SetSpecialAbilityIndicatorValue(float value)
     {
         _indicatorValue = value;
-        float reach = _goSpecialAbilityGroup.Child("Indicator/Frame").Require<Image>().preferredWidth / 2;
+        float reach = _goSpecialAbilityGroup.Widget<Image>("Indicator/Frame").preferredWidth / 2;
         var anchor = _goSpecialAbilityAnchor.rect;
         anchor.anchoredPosition = anchor.anchoredPosition with { X = MathF.Min(1, MathF.Abs(value)) * reach };
     }
@@ -90,8 +90,8 @@ public partial class BattleCanvas
     {
         _goSpecialAbilityGroup.SetActive(show);
         ShowOnly(_imgSpecialAbilityIconGroup, iconName);
-        _goSpecialAbilityGroup.Child("EffectGage").SetActive(hasBars);
-        _goSpecialAbilityGroup.Child("Indicator").SetActive(!hasBars);
+        _goSpecialAbilityGroup.Show("EffectGage", hasBars);
+        _goSpecialAbilityGroup.Show("Indicator", !hasBars);
     }
 
     private void CreateAbilityIcons()

@@ -10,8 +10,12 @@ public partial class BattleCanvas
     private UIRect _rtHit = null!;
     private Animator _jumpJolt = null!;
     private Animator _hitJolt = null!;
-    private ButtonPlace _jumpButtonOriginalPlace;
-    private ButtonPlace _hitButtonOriginalPlace;
+    private Vector2 _jumpButtonOriginalAnchoredPosition;
+    private Vector2 _jumpButtonOriginalAnchorMin;
+    private Vector2 _jumpButtonOriginalAnchorMax;
+    private Vector2 _hitButtonOriginalAnchoredPosition;
+    private Vector2 _hitButtonOriginalAnchorMin;
+    private Vector2 _hitButtonOriginalAnchorMax;
     private float _jumpCool;
     private bool _mouseDown;
     private bool _rightHanded;
@@ -52,15 +56,26 @@ public partial class BattleCanvas
     private static void Allow(UIRect button, string eventName) =>
         button.Require<Button>().interactable = TutorialGate.UserControl() || TutorialGate.Awaits(eventName);
 
-    private void SaveButtonPlaces() =>
-        (_jumpButtonOriginalPlace, _hitButtonOriginalPlace) = (new(_rtJump), new(_rtHit));
+    private static void Place(UIRect button, Vector2 position, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        (button.anchorMin, button.anchorMax, button.anchoredPosition) = (anchorMin, anchorMax, position);
+        button.Require<Button>().interactable = true;
+    }
+
+    private void SaveButtonPlaces()
+    {
+        _jumpButtonOriginalAnchoredPosition = _rtJump.anchoredPosition;
+        (_jumpButtonOriginalAnchorMin, _jumpButtonOriginalAnchorMax) = (_rtJump.anchorMin, _rtJump.anchorMax);
+        _hitButtonOriginalAnchoredPosition = _rtHit.anchoredPosition;
+        (_hitButtonOriginalAnchorMin, _hitButtonOriginalAnchorMax) = (_rtHit.anchorMin, _rtHit.anchorMax);
+    }
 
     private void PlaceButtons()
     {
         _rightHanded = Manager.userData.rightHanded;
-        _jumpButtonOriginalPlace.ApplyTo(_rightHanded ? _rtJump : _rtHit);
-        _hitButtonOriginalPlace.ApplyTo(_rightHanded ? _rtHit : _rtJump);
-        _rtJump.Require<Button>().interactable = _rtHit.Require<Button>().interactable = true;
+        var (left, right) = _rightHanded ? (_rtJump, _rtHit) : (_rtHit, _rtJump);
+        Place(left, _jumpButtonOriginalAnchoredPosition, _jumpButtonOriginalAnchorMin, _jumpButtonOriginalAnchorMax);
+        Place(right, _hitButtonOriginalAnchoredPosition, _hitButtonOriginalAnchorMin, _hitButtonOriginalAnchorMax);
     }
 
     private void UpdateControls()
@@ -104,15 +119,5 @@ public partial class BattleCanvas
         bool wasAllowed = isLeftHalf == _rightHanded ? OnClickJump() : OnClickHit();
         if (wasAllowed && _tutorialManager.isTutorial)
             Manager.ux.canvas.Get<TutorialGuideCanvas>()?.ShowTutorialVfxButtonClick(position);
-    }
-
-    private readonly struct ButtonPlace(UIRect rect)
-    {
-        private readonly Vector2 _anchoredPosition = rect.anchoredPosition;
-        private readonly Vector2 _anchorMin = rect.anchorMin;
-        private readonly Vector2 _anchorMax = rect.anchorMax;
-
-        public void ApplyTo(UIRect button) =>
-            (button.anchorMin, button.anchorMax, button.anchoredPosition) = (_anchorMin, _anchorMax, _anchoredPosition);
     }
 }

@@ -72,7 +72,7 @@ public partial class BattleCanvas
             _imgHpBarProgress.fillAmount = fill;
             _rtHpBarHighlight.anchoredPosition = _rtHpBarHighlight.anchoredPosition with { X = end };
             _rtHpBarHighlight.sceneObject.SetActive(value > 0);
-            _ttHp.text = $"{Figures.Plain(Math.Max(0, value))} / {Figures.Plain(_maxHp)}";
+            _ttHp.text = Figures.Fraction(Math.Max(0, value), _maxHp);
         }
         _goHpBarDanger.SetActive(value <= 0);
         _goHpBarIconDanger.SetActive(value <= 0);

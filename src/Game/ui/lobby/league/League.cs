@@ -27,7 +27,7 @@ internal static class League
     public static void MarkPlace(SceneObject marks, int rank)
     {
         for (int i = 0; i < PLACES.Length; i++)
-            marks.Child(PLACES[i]).SetActive(rank == i + 1);
+            marks.Show(PLACES[i], rank == i + 1);
     }
 
     public static SceneObject Counter() =>

@@ -49,8 +49,8 @@ public partial class RankingPopupCanvas : CanvasScript
         row.Write("Reward/Glint/Text", entry.glint);
         row.Write("Reward/Gold/Text", entry.gold);
         League.MarkPlace(row.Child("Rank"), entry.rank);
-        row.Child("Bg/Self").SetActive(entry.me);
-        row.Child("Bg/Normal").SetActive(!entry.me);
+        row.Show("Bg/Self", entry.me);
+        row.Show("Bg/Normal", !entry.me);
         RankingSlots.Fill(row, info, THUMBNAIL_SIZE);
     }
 }

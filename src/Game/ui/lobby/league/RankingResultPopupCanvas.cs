@@ -33,6 +33,6 @@ public partial class RankingResultPopupCanvas : CanvasScript
         _tContents.Write("Reward/Glint/Value", reward.glint);
         _tContents.Write("Reward/Gold/Value", reward.gold);
         League.MarkPlace(_tContents.Child("Ranking/Image/Trophy"), reward.rank);
-        _tContents.Child("Ranking/Image/Rosette").SetActive(reward.rank > League.PLACES.Length);
+        _tContents.Show("Ranking/Image/Rosette", reward.rank > League.PLACES.Length);
     }
 }

@@ -52,7 +52,7 @@ public partial class MainCanvas
         row.Write("UserName/Text", entry.info?.name);
         row.Write("UserLevel/Text", entry.info?.level);
         row.Write("Rank/Text", entry.rank);
-        row.Child("Rank/1st").SetActive(entry.rank == 1);
-        row.Child("Self").SetActive(entry.me);
+        row.Show("Rank/1st", entry.rank == 1);
+        row.Show("Self", entry.me);
     }
 }

@@ -40,17 +40,8 @@ public partial class MainCanvas
 
     public void OnClickBonusAds()
     {
-        if (!takesClicks || !Manager.advertise.GoldAdVisibleCheck(true))
-            return;
-        Alert.Show(
-            Messages.Main.askAdBonusText,
-            Alert.Type.ConfirmCancel,
-            result =>
-            {
-                if (result is Alert.Result.Confirm)
-                    Manager.advertise.ShowGoldAd();
-            }
-        );
+        if (takesClicks && Manager.advertise.GoldAdVisibleCheck(true))
+            Spending.Confirm(Messages.Main.askAdBonusText, Manager.advertise.ShowGoldAd);
     }
 
     private void Open<T>(EventParam? parameters = null, Action<object?>? hideCallback = null)

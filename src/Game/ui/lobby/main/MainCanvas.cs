@@ -21,6 +21,9 @@ public partial class MainCanvas : CanvasScript
     private SceneObject _goLogo = null!;
     private AnimationController _vfxBonusIcon = null!;
     private bool _isLockedMainButton;
+    private Action<object> _listenerOnCanvasStackChanged = null!;
+    private Action _listenerOnAdvertiseShow = null!;
+    private Action _listenerOnAdvertiseHide = null!;
 
     private static UserDataManager userData => Manager.userData;
 
@@ -56,9 +59,9 @@ public partial class MainCanvas : CanvasScript
         if (isAutoStartPending)
             AutoStartTry();
 
-        EventManager.StartListening(ON_CANVAS_STACK_CHANGED, (Action<object>)OnCanvasStackChanged);
-        EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_SHOW, OnAdvertiseShow);
-        EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_HIDE, OnAdvertiseHide);
+        EventManager.StartListening(ON_CANVAS_STACK_CHANGED, _listenerOnCanvasStackChanged);
+        EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_SHOW, _listenerOnAdvertiseShow);
+        EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_HIDE, _listenerOnAdvertiseHide);
     }
 
     public override void OnCanvasHide()
@@ -125,6 +128,9 @@ public partial class MainCanvas : CanvasScript
         _btStart.interactable = false;
         _vfxBonusIcon.Initialize(true);
         _vfxBonusIcon.Deactivate();
+        _listenerOnCanvasStackChanged = OnCanvasStackChanged;
+        _listenerOnAdvertiseShow = OnAdvertiseShow;
+        _listenerOnAdvertiseHide = OnAdvertiseHide;
     }
 
     protected override void OnFrame()
@@ -174,9 +180,9 @@ public partial class MainCanvas : CanvasScript
 
     private void StopListening()
     {
-        EventManager.StopListening(ON_CANVAS_STACK_CHANGED, (Action<object>)OnCanvasStackChanged);
-        EventManager.StopListening(AdvertiseManager.ON_ADVERTISE_SHOW, OnAdvertiseShow);
-        EventManager.StopListening(AdvertiseManager.ON_ADVERTISE_HIDE, OnAdvertiseHide);
+        EventManager.StopListening(ON_CANVAS_STACK_CHANGED, _listenerOnCanvasStackChanged);
+        EventManager.StopListening(AdvertiseManager.ON_ADVERTISE_SHOW, _listenerOnAdvertiseShow);
+        EventManager.StopListening(AdvertiseManager.ON_ADVERTISE_HIDE, _listenerOnAdvertiseHide);
     }
 
     private string? FindStartRefusal() =>

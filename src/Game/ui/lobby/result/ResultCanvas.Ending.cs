@@ -38,7 +38,7 @@ public partial class ResultCanvas
             _tContents.Write("Banner/Text", ending?.message);
             _tContents.Write("Message/Text", endingText);
             if (ResourceManager.instance.GetSprite(row.spriteName) is { } picture)
-                _tContents.Child("Gameover_Image").Require<Image>().sprite = picture;
+                _tContents.Paint("Gameover_Image", picture);
             if (deadId != defaultId && row.achievementId > 0)
                 EventManager.TriggerEvent("gameOverCollection", row.achievementId);
         }

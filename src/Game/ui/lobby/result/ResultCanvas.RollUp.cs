@@ -86,6 +86,7 @@ public partial class ResultCanvas
         var counters = Counters();
         yield return Wait.Seconds(ROLL_UP_DELAY);
 
+        // Experience counts too, or a figure longer than all the others would be left spinning.
         bool isSettled = false;
         for (int tick = 0; !isSettled; tick++)
         {

@@ -35,7 +35,7 @@ public partial class ResultCanvas : CanvasScript
         DeadImage();
         Manager.audio.StopBGM();
         Manager.audio.PlayGameResult();
-        sceneObject.Child("Result/UI Area/LevelUp").SetActive(levelUp > 0);
+        sceneObject.Show("Result/UI Area/LevelUp", levelUp > 0);
         PlayGameOver();
         StartRoutine(WaitForResult(GAME_OVER_SECONDS));
         StartRoutine(DoFade(BACK_FADE_SECONDS));
@@ -60,6 +60,10 @@ public partial class ResultCanvas : CanvasScript
             obj?.SetActive(active);
     }
 
+    /// <inheritdoc cref="BattleCanvas.PlaySkeletonAnimation"/>
+    public static float PlaySkeletonAnimation(SkeletonAnimation? skeleton, string aniName, bool bLoop) =>
+        BattleCanvas.PlaySkeletonAnimation(skeleton, aniName, bLoop);
+
     protected override void OnCreate() => _result.Require<Animator>().EventReached += _ => OnResultAppeared();
 
     private void PlayGameOver()
@@ -69,7 +73,7 @@ public partial class ResultCanvas : CanvasScript
         _rtGameOverFX.sceneObject.SetActive(true);
         _saText.Initialize(overwrite: true);
         _saIcon.Initialize(overwrite: true);
-        BattleCanvas.PlaySkeletonAnimation(_saIcon, dazed.animName, true);
+        PlaySkeletonAnimation(_saIcon, dazed.animName, true);
     }
 
     private IEnumerator WaitForResult(float duration)

@@ -24,7 +24,7 @@ public class AchievementBonusCanvas : CanvasScript
         row.name = type.name.en_US ?? row.name;
         row.Write("Text/RewardValue", type.MakeRewardFormat(value));
         row.Write("Text/RewardName", type.name);
-        row.Child("RewardInfo/Icon").Require<Image>().sprite = ResourceManager.instance.GetSprite(type.icon);
+        row.Paint("RewardInfo/Icon", ResourceManager.instance.GetSprite(type.icon));
     }
 
     [ScreenTemplate]

@@ -63,7 +63,7 @@ public partial class RewardCanvas : CanvasScript
         yield return Wait.Seconds(TREMBLE_SECONDS);
 
         tRewardGold.Write("Gold", gold);
-        tRewardGold.Child("Token").SetActive(glint != 0);
+        tRewardGold.Show("Token", glint != 0);
         tRewardGold.Write("Token/Text", "+" + Figures.Plain(glint));
         SetOpened(true);
         vfx.PlayOnce(_vfxRewardBomb, _vfxRewardBomb.position);

@@ -29,7 +29,8 @@ public partial class CharacterCanvas : CharacterScreen
 
     public void UpdateCharacterPanel()
     {
-        PrincessPanel.ShowHeading(_tLeftArea, character);
+        var (nameText, levelText, expBar) = PrincessPanel.FindHeading(_tLeftArea);
+        PrincessPanel.ShowHeading(nameText, levelText, expBar, character);
         SetPrincessSkeletone(stat.GetCharacterSkin(shownId));
         SetVehicleSkeletone(stat.GetCharacterMount(shownId));
         _tCharacterButton.Rebuild(Enum.GetValues<Character>(), FillCharacterButton);

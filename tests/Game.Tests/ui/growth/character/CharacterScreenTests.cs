@@ -41,6 +41,11 @@ public class CharacterScreenTests() : MenuTest("Character")
     {
         VisitAs(Stable);
         float defense = stat.GetStat(StatKind.Defense);
+        StatKind[] lent =
+        [
+            .. new[] { clover, baabara, gertrude }.Select(animal => (StatKind)animal.specialAbility1!.statKindId),
+        ];
+        var before = lent.ToDictionary(kind => kind, stat.GetStatBySpecialAbility);
         Tap(MOUNT, "Clover", "Apply", PET1, "Baabara", "Apply", PET2, "Gertrude", "Apply");
         Tap(CLOTH, "Royal Baker", "Apply");
         Assert.Equal(
@@ -62,6 +67,8 @@ public class CharacterScreenTests() : MenuTest("Character")
         Assert.Single(Scenes.FindAll<VehicleController>());
         Assert.Equal(2, Scenes.FindAll<PetController>().Count);
         Assert.True(stat.GetStat(StatKind.Defense) > defense);
+        Assert.All(lent, kind => Assert.True(stat.GetStatBySpecialAbility(kind) > before[kind]));
+        Assert.True(StagedRun.princess.reRideCount > 0, "Clover comes back.");
     }
 
     [Theory]

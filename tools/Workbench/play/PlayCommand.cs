@@ -8,30 +8,43 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var stage = new Option<int>("--stage") { DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var level = new Option<int?>("--level")
+        var stages = Options.Stages(() => [1]);
+        var (seed, level, skill) = (Options.Seed(), Options.Level(), Options.Skill());
+        var runs = Options.Count("--runs", "How many runs to play on each stage, with consecutive seeds.", 1);
+        var goal = new Option<string>("--goal") { Description = "The check key of an achievement to play for." };
+        var cast = new Option<bool>("--whole-cast") { Description = "Each seed has another skin, mount and pets." };
+        var command = new Command("play", "Lets a bot play from the lobby to the result.")
         {
-            Description = "The player's level; by default the stage's standard.",
+            stages,
+            seed,
+            level,
+            runs,
+            skill,
+            goal,
+            cast,
         };
-        var runs = new Option<int>("--runs")
-        {
-            Description = "How many runs to play, with consecutive seeds.",
-            DefaultValueFactory = _ => 1,
-        };
-        var command = new Command("play", "Lets a bot play from the lobby to the result.") { stage, seed, level, runs };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(stage), parsed.GetValue(seed), parsed.GetValue(level), parsed.GetValue(runs))
+            Run(
+                from stage in parsed.GetValue(stages)
+                from number in Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(runs))
+                select new BotRun(stage, number)
+                {
+                    level = parsed.GetValue(level),
+                    skill = parsed.GetValue(skill)!,
+                    goal = parsed.GetValue(goal),
+                    profile = parsed.GetValue(cast) ? () => TypicalPlayer.Dress(number) : null,
+                }
+            )
         );
         return command;
     }
 
-    private static int Run(int stage, int firstSeed, int? level, int runs)
+    private static int Run(IEnumerable<BotRun> runs)
     {
         int errors = 0;
-        foreach (int seed in Enumerable.Range(firstSeed, runs))
+        foreach (var run in runs)
         {
-            var report = BotRun.Play(stage, seed, level);
+            var report = run.Play();
             errors += report.errors.Count;
             Console.WriteLine(JsonSerializer.Serialize(report));
         }

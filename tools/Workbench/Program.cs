@@ -6,6 +6,8 @@ return new RootCommand("Drives the real game without a window.")
     CheckCommand.Create(),
     ShotsCommand.Create(),
     PlayCommand.Create(),
+    SurveyCommand.Create(),
+    CareerCommand.Create(),
 }
     .Parse(args)
     .Invoke();

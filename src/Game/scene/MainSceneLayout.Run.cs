@@ -21,7 +21,7 @@ public static partial class MainSceneLayout
         [
             Node("GameManager")
                 .With(director)
-                .With(new StageManager())
+                .With(Phases())
                 .With(new MissionManager())
                 .With(new TutorialManager())
                 .With(new IdlePlayManager()),
@@ -34,6 +34,10 @@ public static partial class MainSceneLayout
             PrinceBg.Template(),
         ];
     }
+
+    // A double jump lasts 1.45 s at the very most, which a great gap must stay well within. The ledges behind it
+    // are short enough at high speed without being steep as well.
+    private static StageManager Phases() => new() { jumpTrapDistanceAwayFactorLimit = 1.15f, jumpTrapTileHeightFactorLimit = 1 };
 
     private static SceneObject Cameras()
     {

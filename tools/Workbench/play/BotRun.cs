@@ -6,6 +6,7 @@ namespace Thornwhirl.Workbench;
 public sealed record BotRun(int stage, int seed)
 {
     private const float LONGEST_RUN = 1200;
+    private const string ON_FOOT = "runWithoutVehicle";
 
     /// <summary>The player's level; the stage's standard level when left out.</summary>
     public int? level { get; init; }
@@ -20,9 +21,14 @@ public sealed record BotRun(int stage, int seed)
     public static RunReport Play(int stage, int seed, int? level = null) =>
         new BotRun(stage, seed) { level = level }.Play();
 
+    /// <summary>Whether a run for this goal differs from an ordinary one.</summary>
+    public static bool IsPlayedFor(string checkKey) => checkKey == ON_FOOT || Aim.ForGoal(checkKey) is not null;
+
     public RunReport Play()
     {
         using var game = new GameDriver(Veteran(Grow, seed)) { keepsErrors = true };
+        game.WaitForLobby();
+        TypicalPlayer.CollectBonuses();
         return Play(game, new Bot(game, seed, skill) { goal = Aim.ForGoal(goal) });
     }
 
@@ -49,8 +55,10 @@ public sealed record BotRun(int stage, int seed)
     {
         Manager.userData.lastStage = stage;
         TypicalPlayer.GrowTo(level ?? ConfigStage.Get(stage)?.standardLevel ?? 1);
-        if (goal == "runWithoutVehicle")
+        if (goal == ON_FOOT)
             Manager.userData.SetCurrentMountItem(null);
+        if (goal is "runWithoutKill" or "runWithoutKillBaby" or "runOnlyKillBaby" or "passBoss" or "killBossByStep" or "stepAttackCombo")
+            TypicalPlayer.LeavePetsAtHome();
         profile?.Invoke();
     }
 }

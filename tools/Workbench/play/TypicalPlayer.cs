@@ -8,15 +8,20 @@ public static class TypicalPlayer
     private const int LEVEL_WITH_A_PET = 5;
     private const int LEVEL_WITH_TWO_PETS = 10;
 
-    /// <summary>The share of the blessings open to a player that she has found the gold and the time for.</summary>
-    private const float DILIGENCE = 0.7f;
+    /// <summary>How far the blessings that she cares less for lag behind health and the attacks.</summary>
+    private const float LESSER_SHARE = 0.6f;
+
+    /// <summary>The levels by which she has each tier of the achievements.</summary>
+    private static readonly int[] TIER_LEVELS = [7, 18, 42, 58];
+
+    public static bool Favours(StatKind kind) => kind is StatKind.HP or StatKind.Attack or StatKind.SpecialAttack;
 
     public static void GrowTo(int level)
     {
         Manager.userData.level = level;
-        var open = Manager.config.stat.FindAll(row => row.reqLevel <= level);
-        foreach (var levels in open.GroupBy(row => (StatKind)row.statKindId))
-            Manager.stat.SetStatLevel(levels.Key, level == 1 ? 0 : (int)(levels.Max(row => row.level) * DILIGENCE));
+        float blessings = 0.2f * level + 0.007f * level * level;
+        foreach (var kind in Manager.config.stat.Values.Select(row => (StatKind)row.statKindId).Distinct())
+            Manager.stat.SetStatLevel(kind, (int)(Favours(kind) ? blessings : blessings * LESSER_SHARE));
 
         var stable = ConfigMount.GetSummonableMounts();
         var gift = ConfigMount.GetTutorialRewardMount()!;
@@ -27,7 +32,26 @@ public static class TypicalPlayer
         if (level >= LEVEL_WITH_TWO_PETS)
             Adopt(Pets.secondPet, stable[1]);
         foreach (var mount in stable.Append(gift))
-            Manager.stat.SetMountLevel(mount, Math.Clamp(level / 3, 1, Manager.config.mountLevel.Count));
+            Manager.stat.SetMountLevel(mount, Math.Clamp((int)blessings, 1, Manager.config.mountLevel.Count));
+    }
+
+    /// <summary>Completes and collects the achievements whose lasting bonuses she would have. Call it in the lobby.</summary>
+    public static void CollectBonuses()
+    {
+        foreach (int _ in TIER_LEVELS.Where(level => level <= Manager.userData.level))
+        foreach (var (row, record) in Manager.achievement.dicAchievementProgress.ToList())
+        {
+            if (row.achievementRewardType?.statKindId is not > 0)
+                continue;
+            record.SetCount(row.completeValue);
+            Manager.achievement.SetRewardConfirmToComplete(row.id);
+        }
+    }
+
+    public static void LeavePetsAtHome()
+    {
+        Manager.userData.SetCurrentPetItem(Pets.firstPet, null);
+        Manager.userData.SetCurrentPetItem(Pets.secondPet, null);
     }
 
     /// <summary>The n-th outfit. Any run of numbers as long as the skin table shows every skin, mount and pet.</summary>

@@ -25,17 +25,17 @@ public static partial class CoinTemplates
                         Coin(
                             "GemRuby",
                             "coin_gem_ruby",
-                            Gem(value: 5, frequency: 150, perLevel: 10, forBoss: 4, forPrince: 2)
+                            Gem(value: 10, frequency: 150, perLevel: 10, forBoss: 4, forPrince: 2)
                         ),
                         Coin(
                             "GemEmerald",
                             "coin_gem_emerald",
-                            Gem(value: 20, frequency: 26, perLevel: 3, forBoss: 6, forPrince: 2)
+                            Gem(value: 50, frequency: 26, perLevel: 3, forBoss: 6, forPrince: 2)
                         ),
                         Coin(
                             "GemDiamond",
                             "coin_gem_diamond",
-                            Gem(value: 50, frequency: 5, perLevel: 1, forBoss: 10, forPrince: 3)
+                            Gem(value: 150, frequency: 5, perLevel: 1, forBoss: 10, forPrince: 3)
                         )
                     ),
                 Node("IdlePlayCoins").Children(IdleCoin("IdleGold", "coin_gold"), IdleCoin("IdleGem", "coin_gem_ruby")),

@@ -24,8 +24,8 @@ public sealed record Aim
 
     private static readonly Aim STOMPS = new() { stomp = WANTED };
     private static readonly Aim ITEMS = new() { item = 2 * WANTED };
-    private static readonly Aim JUMPS = new() { jump = 2, doubleJump = 0 };
-    private static readonly Aim DOUBLE_JUMPS = new() { doubleJump = 6 };
+    private static readonly Aim JUMPS = new() { jump = 2, doubleJump = 2, impatience = 1 };
+    private static readonly Aim DOUBLE_JUMPS = new() { doubleJump = 8, impatience = 2 };
     private static readonly Aim FIGHTS = new() { meeting = 8, special = 5 };
     private static readonly Aim PEACE = new() { meeting = HIT, special = 0, swings = false };
 
@@ -40,7 +40,13 @@ public sealed record Aim
 
     /// <summary>A double jump, for each enemy that its special attack could reach.</summary>
     public float special { get; init; } = 3;
-    public float phoenix { get; init; } = HIT;
+
+    /// <summary>What jumping now rather than later is worth, to one who counts her jumps.</summary>
+    public float impatience { get; init; }
+
+    /// <summary>How much she dislikes landing near an edge or out of sight, and running off a ledge.</summary>
+    public float caution { get; init; } = 1;
+    public float shieldedPhoenix { get; init; } = HIT;
     public bool swings { get; init; } = true;
     public bool swingsInTheAir { get; init; } = true;
     public bool kicksThePrince { get; init; } = true;
@@ -61,19 +67,21 @@ public sealed record Aim
     public static Aim? ForGoal(string? checkKey) =>
         checkKey switch
         {
-            "stepAttack" or "stepAttackCombo" or "killBossByStep" or "jumpTrapWithEnemy" => STOMPS,
+            "stepAttack" or "jumpTrapWithEnemy" => STOMPS,
+            "stepAttackCombo" or "killBossByStep" or "runWithoutFail" => PEACE with { stomp = 2 * WANTED },
             "totalItem" or "fly" or "flyWithoutPrinceTime" => ITEMS,
             "doubleJump" => DOUBLE_JUMPS,
             "oneStone" => new() { special = 10 },
             "runWithoutKill" => PEACE,
             "runWithoutKillBaby" or "passBoss" => PEACE with { stomp = HIT / 3 },
             "runWithoutPrince" => SURVIVAL with { stomp = -WANTED },
-            "runWithoutFail" or "perfectKillCombo" or "runOnlyKillBaby" => FIGHTS with
+            "perfectKillCombo" or "runOnlyKillBaby" => FIGHTS with
             {
                 coin = 0,
                 special = 0,
                 swingsInTheAir = false,
             },
+            "missileDefense" => ITEMS with { shieldedPhoenix = 2 * WANTED },
             "kickOnlyPrince" => new() { kicksHisCompanion = false },
             "kickOnlyPrincess" => new() { kicksThePrince = false },
             _ => null,

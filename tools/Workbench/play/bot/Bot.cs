@@ -32,7 +32,7 @@ public sealed class Bot
     {
         (_game, _skill, _nerves) = (game, skill ?? Skill.PRACTISED, new System.Random(seed));
         _sight = new Sight(_course, _skill, _nerves);
-        _forecast = new Forecast(_course, _skill.seesEverything ? 2 * HORIZON : HORIZON);
+        _forecast = new Forecast(_course, HORIZON, _skill);
     }
 
     /// <summary>When set, it takes the place of the mission.</summary>
@@ -47,7 +47,7 @@ public sealed class Bot
             return;
         if (_nerves.NextSingle() < _skill.lapsesPerMinute / FRAMES_PER_MINUTE)
             _wakesAt = _frame + LAPSE;
-        if (++_frame % Forecast.BEAT == 0 && _frame >= _wakesAt && !princess.isFlying)
+        if (++_frame % _skill.beat == 0 && _frame >= _wakesAt && !princess.isFlying)
             Decide(goal ?? Aim.ForMission(MissionManager.instance.GetMissionCheckCode()));
         _jump.Move(_game.input);
         _attack.Move(_game.input);
@@ -58,7 +58,7 @@ public sealed class Bot
         _sight.Look(aim);
         _forecast.Study(aim);
         var now = Leap.Of(princess);
-        if (_jump.rested >= Forecast.QUICKEST_PRESS && _forecast.IsBestMoment(now, _skill.reaction, _jump.presses))
+        if (_jump.rested >= _skill.quickestPress && _forecast.IsBestMoment(now, _skill.reaction, _jump.presses))
             _jump.Intend(_skill.reaction + Slip());
         if (_attack.rested >= SWING_INTERVAL && IsTimeToAttack(aim, now))
             _attack.Intend(_skill.reaction + Slip());
@@ -74,7 +74,7 @@ public sealed class Bot
     private bool IsTimeToAttack(Aim aim, Leap now)
     {
         if (princess.IsPrinceTime())
-            return GameManager.instance.prince.GetOtherPrincess() is null ? aim.kicksThePrince : aim.kicksHisCompanion;
+            return IsTimeToKick(aim);
         if (!aim.swings)
             return false;
 
@@ -93,6 +93,16 @@ public sealed class Bot
         return false;
 
         bool IsBelow(Rect enemy) => enemy.yMax <= then.y && enemy.xMin > 0 && enemy.xMin < reachBelow;
+    }
+
+    private static bool IsTimeToKick(Aim aim)
+    {
+        const float OUT_OF_HARMS_WAY = 450;
+        var prince = GameManager.instance.prince;
+        if (prince.GetOtherPrincess() is null)
+            return aim.kicksThePrince;
+        bool hasFled = prince.curState == PrinceController.PrinceState.runAwayFast && prince.position.X > princess.position.X + OUT_OF_HARMS_WAY;
+        return aim.kicksHisCompanion && (aim.kicksThePrince || hasFled);
     }
 
     private static float ReachFromTheAir(Leap then) =>

@@ -17,8 +17,10 @@ public sealed partial class Forecast
 
     /// <summary>A landing is disliked for each frame that it is nearer than this to an edge.</summary>
     private const int ROOMY_LANDING = 6;
-    private const float TIGHT_LANDING = -4;
-    private const float BLIND_LANDING = -6;
+    private const float TIGHT_LANDING = -12;
+    private const float BLIND_LANDING = -4;
+    private const float BLIND_LANDING_WITHOUT_A_JUMP = -30;
+    private const float STEPPING_OFF = -25;
 
     private readonly Moment[] _moments;
     private float _jumpRise;
@@ -32,16 +34,16 @@ public sealed partial class Forecast
         _doubleJumpRise = MathF.Sqrt(-2 * _course.gravity * _course.doubleJumpHeight);
         Array.Fill(_worthOfStanding, float.NaN);
         for (int frame = 0; frame <= _horizon; frame++)
-            _moments[frame].Reset(_course.GroundAt(_course.scroll * frame));
+            _moments[frame].Reset(_course.GroundAt(_course.scroll * frame), _course.scroll * frame > _course.reach);
         for (int frame = 0; frame <= _horizon; frame++)
-            _moments[frame].landing = WorthOfLanding(frame);
+            _moments[frame].landing = aim.caution * WorthOfLanding(frame);
         foreach (var thing in _course.things)
             LayOut(thing);
     }
 
     private float WorthOfLanding(int frame)
     {
-        float worth = _course.scroll * frame > _course.reach ? BLIND_LANDING : 0;
+        float worth = _moments[frame].isUnseen ? BLIND_LANDING : 0;
         for (int near = Math.Max(0, frame - ROOMY_LANDING); near <= Math.Min(_horizon, frame + ROOMY_LANDING); near++)
             if (float.IsNaN(_moments[near].ground))
                 worth += TIGHT_LANDING;
@@ -100,7 +102,8 @@ public sealed partial class Forecast
 
         if (leap.isStanding)
         {
-            leap.worth += wasStanding || before < moment.ground ? 0 : moment.landing;
+            if (!wasStanding)
+                leap.worth += moment.landing + (leap.airJumps == 0 && moment.isUnseen ? BLIND_LANDING_WITHOUT_A_JUMP : 0);
             (leap.y, leap.rise, leap.airJumps) = (moment.ground, 0, 1);
         }
         else if (leap.y < POINT_OF_NO_RETURN)
@@ -109,6 +112,8 @@ public sealed partial class Forecast
             leap.worth += Aim.FALL + leap.frame * 0.1f;
             leap.hasFallen = true;
         }
+        else if (wasStanding)
+            leap.worth += _aim.caution * STEPPING_OFF;
         else if (leap.rise < 0 && Stomps(ref leap, moment))
             return;
 
@@ -124,7 +129,8 @@ public sealed partial class Forecast
             if (leap.y - HEEL > enemy.yMax || leap.y < enemy.yMin + HEEL)
                 continue;
             (leap.rise, leap.airJumps) = (_jumpRise, 1);
-            leap.worth += _aim.stomp;
+            // It may well move, so there had better be ground.
+            leap.worth += _aim.stomp + 2 * moment.landing;
             return true;
         }
         return false;
@@ -137,11 +143,12 @@ public sealed partial class Forecast
         public readonly List<Rect> heads = [];
         public float ground;
         public float landing;
+        public bool isUnseen;
         public int enemiesInRange;
 
-        public void Reset(float groundHeight)
+        public void Reset(float groundHeight, bool isBeyondView)
         {
-            (ground, enemiesInRange) = (groundHeight, 0);
+            (ground, isUnseen, enemiesInRange) = (groundHeight, isBeyondView, 0);
             contacts.Clear();
             heads.Clear();
         }

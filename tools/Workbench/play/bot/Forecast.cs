@@ -6,23 +6,19 @@ namespace Thornwhirl.Workbench;
 /// </summary>
 public sealed partial class Forecast
 {
-    /// <summary>Presses are considered this many frames apart.</summary>
-    public const int BEAT = 3;
-
-    /// <summary>The least time between two presses of one thumb.</summary>
-    public const int QUICKEST_PRESS = 9;
-
     private const int LATEST_FIRST_PRESS = 75;
 
     private readonly Course _course;
     private readonly int _horizon;
+    private readonly int _beat;
+    private readonly int _quickestPress;
     private readonly float[] _worthOfStanding;
     private readonly List<float> _choices = [];
     private Aim _aim = Aim.USUAL;
 
-    public Forecast(Course course, int horizon)
+    public Forecast(Course course, int horizon, Skill skill)
     {
-        (_course, _horizon) = (course, horizon);
+        (_course, _horizon, _beat, _quickestPress) = (course, horizon, skill.beat, skill.quickestPress);
         _worthOfStanding = new float[horizon + 1];
         _moments = [.. Enumerable.Range(0, horizon + 1).Select(_ => new Moment())];
     }
@@ -45,16 +41,16 @@ public sealed partial class Forecast
     /// </summary>
     public bool IsBestMoment(Leap now, int due, List<int> presses)
     {
-        var leap = Follow(now, Math.Max(0, due - BEAT), presses);
+        var leap = Follow(now, Math.Max(0, due - _beat), presses);
         _choices.Clear();
         _choices.Add(WorthOfJumping(leap, spareJumps: 1));
-        for (leap = Follow(leap, due, presses); leap.frame <= due + LATEST_FIRST_PRESS; Walk(ref leap, BEAT))
+        for (leap = Follow(leap, due, presses); leap.frame <= due + LATEST_FIRST_PRESS; Walk(ref leap, _beat))
             _choices.Add(WorthOfJumping(leap, spareJumps: 1));
 
         float best = leap.worth + Best(leap, spareJumps: 1);
         for (int i = 2; i < _choices.Count - 1; i++)
             best = MathF.Max(best, Blurred(i));
-        return Blurred(1) > best + 0.01f;
+        return Blurred(1) + _aim.impatience > best + 0.01f;
     }
 
     /// <summary>What the rest of the course is worth with the best presses.</summary>
@@ -62,11 +58,11 @@ public sealed partial class Forecast
     {
         leap.worth = 0;
         float best = float.MinValue;
-        for (int earliest = leap.frame + QUICKEST_PRESS; leap.frame < _horizon && !leap.hasFallen; Step(ref leap))
+        for (int earliest = leap.frame + _quickestPress; leap.frame < _horizon && !leap.hasFallen; Step(ref leap))
         {
             if (leap.isStanding)
                 return MathF.Max(best, leap.worth + WorthOfStanding(leap));
-            if (spareJumps > 0 && leap.airJumps > 0 && leap.frame >= earliest && leap.frame % BEAT == 0)
+            if (spareJumps > 0 && leap.airJumps > 0 && leap.frame >= earliest && leap.frame % _beat == 0)
                 best = MathF.Max(best, WorthOfJumping(leap, spareJumps - 1));
         }
         return MathF.Max(best, leap.worth);
@@ -87,7 +83,7 @@ public sealed partial class Forecast
         if (!float.IsNaN(known))
             return known;
         leap.worth = 0;
-        float jumping = leap.frame % BEAT == 0 ? WorthOfJumping(leap, spareJumps: 1) : float.MinValue;
+        float jumping = leap.frame % _beat == 0 ? WorthOfJumping(leap, spareJumps: 1) : float.MinValue;
         Step(ref leap);
         return known = MathF.Max(jumping, leap.worth + Best(leap, spareJumps: 1));
     }

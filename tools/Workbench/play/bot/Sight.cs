@@ -66,10 +66,12 @@ internal sealed class Sight(Course course, Skill skill, System.Random nerves)
 
     private void LookAtPhoenixes(Aim aim)
     {
+        bool isShielded = GameManager.instance.player.HasItem(ItemController.ItemType.shield);
         foreach (var trap in TrapManager.instance.GetCreatedTraps())
         {
             var bounds = FromHer(trap.characterCollider.bounds);
-            if (trap.isDead || !trap.isDamageInCollision || bounds.xMin > course.reach + WARNING_REACH * _speed)
+            bool isKnown = bounds.xMax > -course.body.width && bounds.xMin < course.reach + WARNING_REACH * _speed;
+            if (trap.isDead || !trap.isDamageInCollision || !isKnown)
                 continue;
             if (bounds.xMin > course.reach)
                 bounds = bounds with { x = MathF.Max(course.reach, bounds.x + _misjudgement * _speed) };
@@ -77,7 +79,7 @@ internal sealed class Sight(Course course, Skill skill, System.Random nerves)
             // It waits until she reaches its tile.
             float roost = TileManager.instance.GetCurTile(trap.position.X)?.bounds.xMin - _herX ?? FAR;
             course.things.Add(
-                new Thing(Thing.Kind.Phoenix, bounds, course.scroll, aim.phoenix)
+                new Thing(Thing.Kind.Phoenix, bounds, course.scroll, isShielded ? aim.shieldedPhoenix : Aim.HIT)
                 {
                     dash = trap.trapVelocity * _step,
                     wakes = MathF.Max(0, roost / course.scroll),

@@ -6,14 +6,20 @@ namespace Thornwhirl.Workbench;
 /// <param name="lapsesPerMinute">How often the attention wanders for a moment.</param>
 public sealed record Skill(string name, int reaction, float sloppiness, float lapsesPerMinute)
 {
-    public static readonly Skill NEWCOMER = new("newcomer", 15, 4, 8);
+    public static readonly Skill NEWCOMER = new("newcomer", 17, 5, 12);
     public static readonly Skill PRACTISED = new("practised", 12, 2.5f, 3);
     public static readonly Skill EXPERT = new("expert", 12, 1.2f, 0.5f);
 
-    /// <summary>No person: it has no delay and sees past the edge of the view. It shows what the rules allow.</summary>
-    public static readonly Skill FLAWLESS = new("flawless", 1, 0, 0) { seesEverything = true };
+    /// <summary>No person: it never slips and sees past the edge of the view. It shows what the rules allow.</summary>
+    public static readonly Skill FLAWLESS = new("flawless", 2, 0, 0) { seesEverything = true, beat = 1, quickestPress = 7 };
 
     public static readonly Skill[] ALL = [NEWCOMER, PRACTISED, EXPERT, FLAWLESS];
+
+    /// <summary>How often she thinks again, and how finely she can time a press.</summary>
+    public int beat { get; private init; } = 3;
+
+    /// <summary>The least time between two jumps; the button itself rests for six frames.</summary>
+    public int quickestPress { get; private init; } = 9;
 
     public bool seesEverything { get; private init; }
 

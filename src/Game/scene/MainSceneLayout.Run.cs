@@ -37,7 +37,8 @@ public static partial class MainSceneLayout
 
     // A double jump lasts 1.45 s at the very most, which a great gap must stay well within. The ledges behind it
     // are short enough at high speed without being steep as well.
-    private static StageManager Phases() => new() { jumpTrapDistanceAwayFactorLimit = 1.15f, jumpTrapTileHeightFactorLimit = 1 };
+    private static StageManager Phases() =>
+        new() { jumpTrapDistanceAwayFactorLimit = 1.15f, jumpTrapTileHeightFactorLimit = 1 };
 
     private static SceneObject Cameras()
     {

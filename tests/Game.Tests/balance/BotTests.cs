@@ -9,7 +9,11 @@ public class BotTests
     [MemberData(nameof(stages))]
     public void EveryStageAndTheWholeCastPlayToAnEndingWithoutAnError(int stage)
     {
-        var report = new BotRun(stage, seed: stage) { skill = Skill.NEWCOMER, profile = () => TypicalPlayer.Dress(stage) }.Play();
+        var report = new BotRun(stage, seed: stage)
+        {
+            skill = Skill.NEWCOMER,
+            profile = () => TypicalPlayer.Dress(stage),
+        }.Play();
 
         Assert.Empty(report.errors);
         Assert.NotEqual(RunReport.NO_ENDING, report.ending);

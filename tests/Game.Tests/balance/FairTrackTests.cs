@@ -61,11 +61,20 @@ public class FairTrackTests : RunScenario
         Launch(() =>
         {
             var stage = ConfigStage.Get(Manager.userData.lastStage = stageId)!;
-            (stage.initialSpeed, stage.bossPeriod, stage.enemyDensityBase, stage.enemyDensityTarget) = (speed, 1000, 0, 0);
+            (stage.initialSpeed, stage.bossPeriod, stage.enemyDensityBase, stage.enemyDensityTarget) = (
+                speed,
+                1000,
+                0,
+                0
+            );
         });
         run.StartAlone();
         run.isPaved = false;
-        (director.baseTimeScale, StageManager.instance.difficultyLevel, StageManager.instance.phaseChangeMeter) = (timeScale, difficulty, 0);
+        (director.baseTimeScale, StageManager.instance.difficultyLevel, StageManager.instance.phaseChangeMeter) = (
+            timeScale,
+            difficulty,
+            0
+        );
         (track.itemCreateIntervalMin, track.itemCreateIntervalMax) = (1000, 1000);
         var (rows, gaps, escapes) = (Record("passMissileTrap"), Record("passJumpTrap"), Record("emergencyEscape"));
 
@@ -81,13 +90,22 @@ public class FairTrackTests : RunScenario
         Assert.True(rows.Count >= 4 && gaps.Count >= 4);
     }
 
-    private static bool CanBePassed(Course course) => CanBePassed(course, Skill.EXPERT) || CanBePassed(course, Skill.FLAWLESS);
+    private static bool CanBePassed(Course course) =>
+        CanBePassed(course, Skill.EXPERT) || CanBePassed(course, Skill.FLAWLESS);
 
     private static bool CanBePassed(Course course, Skill skill)
     {
         var forecast = new Forecast(course, HORIZON, skill);
         forecast.Study(UNHARMED);
-        return forecast.Best(new Leap { y = course.GroundAt(0), isStanding = true, airJumps = 1 }, spareJumps: 1) >= 0;
+        return forecast.Best(
+                new Leap
+                {
+                    y = course.GroundAt(0),
+                    isStanding = true,
+                    airJumps = 1,
+                },
+                spareJumps: 1
+            ) >= 0;
     }
 
     /// <summary>A stage after some metres, with more time scale and difficulty than any run has by then.</summary>
@@ -106,12 +124,22 @@ public class FairTrackTests : RunScenario
             var rules = StageManager.instance;
             float great = rules.jumpTrapDistanceAwayFactorLimit;
             float climb = _TILE_HEIGHT_STEP * rules.jumpTrapTileHeightFactorLimit;
-            yield return ("the widest gaps", Track(0, (WIDEST_PLAIN_GAP, 4, 0), (WIDEST_PLAIN_GAP, 4, _TILE_HEIGHT_STEP)));
+            yield return (
+                "the widest gaps",
+                Track(0, (WIDEST_PLAIN_GAP, 4, 0), (WIDEST_PLAIN_GAP, 4, _TILE_HEIGHT_STEP))
+            );
             foreach (float first in new[] { -climb, 0, climb })
             foreach (int next in new[] { -_TILE_HEIGHT_STEP, 0, _TILE_HEIGHT_STEP })
                 yield return (
                     $"a great gap and the shortest ledges, stepping {first} and {next}",
-                    Track(first < 0 ? climb : 0, (great, 2, 0), (PLAIN_GAP, 2, first), (PLAIN_GAP, 1, next), (PLAIN_GAP, 1, next), (0.2f, 5, 0))
+                    Track(
+                        first < 0 ? climb : 0,
+                        (great, 2, 0),
+                        (PLAIN_GAP, 2, first),
+                        (PLAIN_GAP, 1, next),
+                        (PLAIN_GAP, 1, next),
+                        (0.2f, 5, 0)
+                    )
                 );
         }
 
@@ -125,7 +153,11 @@ public class FairTrackTests : RunScenario
         /// <summary>A second of ground at some height, the given tiles, and after a small gap ground without end.</summary>
         public Course Track(float height, params (float gapSeconds, int steps, float climb)[] tiles)
         {
-            var course = new Course { scroll = _speed * step, gravity = Manager.config.gravity.Y * _gravityScale * step * step };
+            var course = new Course
+            {
+                scroll = _speed * step,
+                gravity = Manager.config.gravity.Y * _gravityScale * step * step,
+            };
             course.Fit(princess);
             float end = -_speed;
             void Lay(float gapSeconds, float length, float climb)
@@ -134,7 +166,9 @@ public class FairTrackTests : RunScenario
                 float shortening = MathF.Pow(1 - MathF.Max(0, rise) / princess.jumpPower, 0.3f);
                 float start = end + gapSeconds * _speed * shortening / MathF.Sqrt(_gravityScale);
                 float margin = slack * course.scroll - FOOTHOLD;
-                course.tiles.Add(new Rect(start + margin, _TILE_POSITION_MIN_Y + (height += rise), length - 2 * margin, 0));
+                course.tiles.Add(
+                    new Rect(start + margin, _TILE_POSITION_MIN_Y + (height += rise), length - 2 * margin, 0)
+                );
                 end = start + length;
             }
 
@@ -151,7 +185,8 @@ public class FairTrackTests : RunScenario
             var phoenix = TrapManager.instance.GetDefaultTrapByType(TrapSettingType.Missle)!;
             var size = phoenix.Require<CapsuleCollider>().size;
             var tile = course.tiles[1];
-            float dash = phoenix.trapVelocity * (1 + _difficulty * StageManager.instance.avoidTrapAddSpeedPerLevel) * step;
+            float dash =
+                phoenix.trapVelocity * (1 + _difficulty * StageManager.instance.avoidTrapAddSpeedPerLevel) * step;
             foreach (var (i, lane) in lanes.Index())
             {
                 var centre = new Vector2(

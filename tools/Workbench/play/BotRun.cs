@@ -57,7 +57,15 @@ public sealed record BotRun(int stage, int seed)
         TypicalPlayer.GrowTo(level ?? ConfigStage.Get(stage)?.standardLevel ?? 1);
         if (goal == ON_FOOT)
             Manager.userData.SetCurrentMountItem(null);
-        if (goal is "runWithoutKill" or "runWithoutKillBaby" or "runOnlyKillBaby" or "passBoss" or "killBossByStep" or "stepAttackCombo")
+        if (
+            goal
+            is "runWithoutKill"
+                or "runWithoutKillBaby"
+                or "runOnlyKillBaby"
+                or "passBoss"
+                or "killBossByStep"
+                or "stepAttackCombo"
+        )
             TypicalPlayer.LeavePetsAtHome();
         profile?.Invoke();
     }

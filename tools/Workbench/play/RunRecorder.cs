@@ -20,7 +20,9 @@ internal sealed class RunRecorder : IDisposable
             string key = row.checkKey;
             bool addsUp = row.checkType == "add";
             Action<int> listener = value =>
-                _counts[key] = addsUp ? _counts.GetValueOrDefault(key) + value : Math.Max(_counts.GetValueOrDefault(key), value);
+                _counts[key] = addsUp
+                    ? _counts.GetValueOrDefault(key) + value
+                    : Math.Max(_counts.GetValueOrDefault(key), value);
             EventManager.StartListening(key, listener);
             _listeners.Add((key, listener));
         }

@@ -54,8 +54,8 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     {
         Visit();
         Tap("General");
-        Achieve("run", 1500);
-        Achieve("run", 1500);
+        Achieve("run", 1800);
+        Achieve("run", 1800);
         Achieve("playGame", 3);
         Tap("Receive All");
         Assert.Equal("Slower Speed-up +10%\nGlint +10\nGold +1000", AlertText());
@@ -73,7 +73,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     public void A_new_entry_and_its_tab_are_badged_for_one_listing()
     {
         Visit();
-        EventManager.TriggerEvent("run", 500);
+        EventManager.TriggerEvent("run", 600);
         Tap("General");
         Assert.True(IsShown("General/NEW") && IsShown("Far, Far Away II/NEW"));
 

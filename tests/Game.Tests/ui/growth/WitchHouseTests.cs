@@ -3,7 +3,7 @@ namespace Thornwhirl.Game.Tests;
 public class WitchHouseTests() : MenuTest("Growth")
 {
     // The blessing that leads from this level takes 43 minutes.
-    private const int LEVEL = 20;
+    private const int LEVEL = 38;
 
     private static WitchHouseCanvas2 house => (WitchHouseCanvas2)screen;
     private static int defense => stat.GetStatLevel(StatKind.Defense);
@@ -11,7 +11,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     [Fact]
     public void A_stat_is_blessed_by_waiting()
     {
-        Visit(gold: 160);
+        Visit(gold: 400);
         Tap("Content/Defense");
         services.notifications.Clear();
         Assert.Equal(
@@ -91,8 +91,8 @@ public class WitchHouseTests() : MenuTest("Growth")
             stat.SetStatLevel(StatKind.Defense, LEVEL);
         });
         AssertRefused("MaxCombo", "Already MAX level.");
-        Assert.Equal(["Lv. 50", "60"], Part("Contents/Level").GetAllInChildren<Text>().Select(label => label.text));
-        AssertRefused("Defense", "Required level 21");
+        Assert.Equal(["Lv. 50", "110"], Part("Contents/Level").GetAllInChildren<Text>().Select(label => label.text));
+        AssertRefused("Defense", "Required level 41");
 
         Tap("Content/HP", "Level up");
         AssertRefused("Attack", "You can only receive one blessing at a time.");
@@ -158,7 +158,7 @@ public class WitchHouseTests() : MenuTest("Growth")
 
     private static void Grow()
     {
-        data.level = 30;
+        data.level = 50;
         stat.SetStatLevel(StatKind.Defense, LEVEL);
     }
 }

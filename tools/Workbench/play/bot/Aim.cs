@@ -24,10 +24,20 @@ public sealed record Aim
 
     private static readonly Aim STOMPS = new() { stomp = WANTED };
     private static readonly Aim ITEMS = new() { item = 2 * WANTED };
-    private static readonly Aim JUMPS = new() { jump = 2, doubleJump = 2, impatience = 1 };
+    private static readonly Aim JUMPS = new()
+    {
+        jump = 2,
+        doubleJump = 2,
+        impatience = 1,
+    };
     private static readonly Aim DOUBLE_JUMPS = new() { doubleJump = 8, impatience = 2 };
     private static readonly Aim FIGHTS = new() { meeting = 8, special = 5 };
-    private static readonly Aim PEACE = new() { meeting = HIT, special = 0, swings = false };
+    private static readonly Aim PEACE = new()
+    {
+        meeting = HIT,
+        special = 0,
+        swings = false,
+    };
 
     public float coin { get; init; } = 1;
     public float item { get; init; } = 20;
@@ -75,12 +85,7 @@ public sealed record Aim
             "runWithoutKill" => PEACE,
             "runWithoutKillBaby" or "passBoss" => PEACE with { stomp = HIT / 3 },
             "runWithoutPrince" => SURVIVAL with { stomp = -WANTED },
-            "perfectKillCombo" or "runOnlyKillBaby" => FIGHTS with
-            {
-                coin = 0,
-                special = 0,
-                swingsInTheAir = false,
-            },
+            "perfectKillCombo" or "runOnlyKillBaby" => FIGHTS with { coin = 0, special = 0, swingsInTheAir = false },
             "missileDefense" => ITEMS with { shieldedPhoenix = 2 * WANTED },
             "kickOnlyPrince" => new() { kicksHisCompanion = false },
             "kickOnlyPrincess" => new() { kicksThePrince = false },

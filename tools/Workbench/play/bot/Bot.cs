@@ -101,7 +101,9 @@ public sealed class Bot
         var prince = GameManager.instance.prince;
         if (prince.GetOtherPrincess() is null)
             return aim.kicksThePrince;
-        bool hasFled = prince.curState == PrinceController.PrinceState.runAwayFast && prince.position.X > princess.position.X + OUT_OF_HARMS_WAY;
+        bool hasFled =
+            prince.curState == PrinceController.PrinceState.runAwayFast
+            && prince.position.X > princess.position.X + OUT_OF_HARMS_WAY;
         return aim.kicksHisCompanion && (aim.kicksThePrince || hasFled);
     }
 

@@ -103,7 +103,8 @@ public sealed partial class Forecast
         if (leap.isStanding)
         {
             if (!wasStanding)
-                leap.worth += moment.landing + (leap.airJumps == 0 && moment.isUnseen ? BLIND_LANDING_WITHOUT_A_JUMP : 0);
+                leap.worth +=
+                    moment.landing + (leap.airJumps == 0 && moment.isUnseen ? BLIND_LANDING_WITHOUT_A_JUMP : 0);
             (leap.y, leap.rise, leap.airJumps) = (moment.ground, 0, 1);
         }
         else if (leap.y < POINT_OF_NO_RETURN)

@@ -11,7 +11,12 @@ public sealed record Skill(string name, int reaction, float sloppiness, float la
     public static readonly Skill EXPERT = new("expert", 12, 1.2f, 0.5f);
 
     /// <summary>No person: it never slips and sees past the edge of the view. It shows what the rules allow.</summary>
-    public static readonly Skill FLAWLESS = new("flawless", 2, 0, 0) { seesEverything = true, beat = 1, quickestPress = 7 };
+    public static readonly Skill FLAWLESS = new("flawless", 2, 0, 0)
+    {
+        seesEverything = true,
+        beat = 1,
+        quickestPress = 7,
+    };
 
     public static readonly Skill[] ALL = [NEWCOMER, PRACTISED, EXPERT, FLAWLESS];
 

@@ -73,7 +73,9 @@ public sealed class Career : IDisposable
     {
         var open = Manager
             .achievement.dicAchievementProgress.Keys.Where(row => Aim.ForGoal(row.checkKey) is not null)
-            .Where(row => row.checkStageCondition == Manager.userData.lastStage || (row.checkStageCondition == 0 && day > 1))
+            .Where(row =>
+                row.checkStageCondition == Manager.userData.lastStage || (row.checkStageCondition == 0 && day > 1)
+            )
             .ToList();
         return runs.Count % 4 == 3 && open.Count > 0 ? Aim.ForGoal(open[runs.Count / 4 % open.Count].checkKey) : null;
     }
@@ -82,7 +84,9 @@ public sealed class Career : IDisposable
     {
         var (level, stage) = (Manager.userData.level, newestStage);
         var skill = runs.Count < RUNS_AS_A_NEWCOMER ? Skill.NEWCOMER : Skill.PRACTISED;
-        runs.Add(BotRun.Play(_game, new Bot(_game, _game.device.seed * 10_000 + runs.Count, skill) { goal = ChooseGoal() }));
+        runs.Add(
+            BotRun.Play(_game, new Bot(_game, _game.device.seed * 10_000 + runs.Count, skill) { goal = ChooseGoal() })
+        );
         _game.WaitForGameOver();
         _chores.TakeBonuses();
         _chores.Do();

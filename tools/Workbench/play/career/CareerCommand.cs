@@ -37,7 +37,9 @@ internal static class CareerCommand
     {
         foreach (var (index, run) in career.runs.Index().Skip(firstRun))
         {
-            var earned = career.diary.Where(entry => entry.run == index + 1).Select(entry => $"{entry.kind} {entry.what}");
+            var earned = career
+                .diary.Where(entry => entry.run == index + 1)
+                .Select(entry => $"{entry.kind} {entry.what}");
             Console.WriteLine(
                 $"  run {index + 1}: {run.seconds} s, {run.metres} m, {run.score} points, {run.gold} gold, "
                     + $"{run.Count("questClear")} princes, ending {run.ending}; {string.Join(", ", earned)}"
@@ -66,7 +68,15 @@ internal static class CareerCommand
             firstRunPrinces = career.runs[0].Count("questClear"),
             firstBlessingRun = diary.Find(entry => entry.kind == "blessing")?.run,
             firstSummonMinute = diary.Find(entry => entry.kind == "summon")?.minute,
-            stages = diary.Where(entry => entry.kind == "stage").Select(entry => new { stage = entry.what, entry.day, entry.run, entry.level }),
+            stages = diary
+                .Where(entry => entry.kind == "stage")
+                .Select(entry => new
+                {
+                    stage = entry.what,
+                    entry.day,
+                    entry.run,
+                    entry.level,
+                }),
             endings = career.runs.Select(run => run.ending).Distinct().Order(),
             unearned = Manager.config.achievement.Values.Select(row => row.id).Where(id => !earned.Contains($"{id}")),
         };

@@ -25,7 +25,9 @@ internal sealed class Chores(GameDriver game, Action<string, object> note)
 
     public static void Equip()
     {
-        var skin = Manager.config.skin.FindAll(row => row.characterId == SNOW_WHITE && row.IsOwned()).MaxBy(stat.GetItemGrade);
+        var skin = Manager
+            .config.skin.FindAll(row => row.characterId == SNOW_WHITE && row.IsOwned())
+            .MaxBy(stat.GetItemGrade);
         var mounts = stable;
         stat.SetCharacterSkin(SNOW_WHITE, skin);
         stat.SetCharacterSkin(SNOW_WHITE, skin, isClothe: true);
@@ -95,7 +97,11 @@ internal sealed class Chores(GameDriver game, Action<string, object> note)
     {
         foreach (var (slot, mount) in stable.Take(data.mountTrainingSlotCount).Index())
         {
-            if (stat.GetMountTrainingSlot(slot) is { } trainee && stat.IsLearning(trainee) && !stat.ImmediateFinish(trainee))
+            if (
+                stat.GetMountTrainingSlot(slot) is { } trainee
+                && stat.IsLearning(trainee)
+                && !stat.ImmediateFinish(trainee)
+            )
                 continue;
             if (stat.IsLearning(mount) || stat.GetMountLevel(mount) > stat.GetStatLevel(StatKind.Attack))
                 continue;

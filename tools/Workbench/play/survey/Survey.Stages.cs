@@ -9,12 +9,27 @@ internal sealed partial class Survey
             config
                 .stage.FindAll(stage => ids.Length == 0 || ids.Contains(stage.id))
                 .ConvertAll(stage =>
-                    (stage.id, stage.standardLevel, stars: stage.achievementId.Select(id => Goal.Of(config.achievement[id]!)).ToList())
+                    (
+                        stage.id,
+                        stage.standardLevel,
+                        stars: stage.achievementId.Select(id => Goal.Of(config.achievement[id]!)).ToList()
+                    )
                 )
         );
 
         List<RunReport> ordinary = [];
-        Head("stage", "level", "seconds", "metres", "score", "gold", "princes", "first star", "second star", "third star");
+        Head(
+            "stage",
+            "level",
+            "seconds",
+            "metres",
+            "score",
+            "gold",
+            "princes",
+            "first star",
+            "second star",
+            "third star"
+        );
         foreach (var (id, level, stars) in stages)
         {
             var runs = PlayOrdinarily(id);
@@ -35,11 +50,16 @@ internal sealed partial class Survey
 
     private void MeasureMissions(List<RunReport> runs)
     {
-        var missions = runs.SelectMany(run => run.missions).GroupBy(mission => mission.id).OrderBy(same => same.Key).ToList();
+        var missions = runs.SelectMany(run => run.missions)
+            .GroupBy(mission => mission.id)
+            .OrderBy(same => same.Key)
+            .ToList();
         Head(["mission", .. missions.Select(same => $"{same.Key}")]);
         Row([
             "seconds",
-            .. missions.Select(same => same.Sum(mission => mission.seconds) / Math.Max(1, same.Count(mission => mission.isComplete))),
+            .. missions.Select(same =>
+                same.Sum(mission => mission.seconds) / Math.Max(1, same.Count(mission => mission.isComplete))
+            ),
         ]);
     }
 }

@@ -65,7 +65,7 @@ internal sealed partial class Survey(int ordinaryRuns, int mostTries, TextWriter
     private string Tally(Goal goal, IEnumerable<RunReport> runs)
     {
         double rate = runs.Average(run => run.Count(goal.checkKey));
-        return rate > 0 ? $"{Math.Ceiling(goal.value / rate)} runs" : Fail(goal, "never counted");
+        return rate > 0 ? $"{goal.value / rate:0.#} runs" : Fail(goal, "never counted");
     }
 
     private string Fail(Goal goal, string how)
@@ -82,7 +82,9 @@ internal sealed partial class Survey(int ordinaryRuns, int mostTries, TextWriter
     }
 
     private void Row(params IEnumerable<object> cells) =>
-        output.WriteLine($"| {string.Join(" | ", cells.Select(cell => cell is double figure ? $"{figure:N0}" : cell))} |");
+        output.WriteLine(
+            $"| {string.Join(" | ", cells.Select(cell => cell is double figure ? $"{figure:N0}" : cell))} |"
+        );
 
     /// <summary>An achievement's row, kept beyond the launch that read it.</summary>
     private sealed record Goal(int id, string checkKey, int value, int stage, bool isForOneRun)

@@ -11,7 +11,13 @@ internal static class SurveyCommand
         var runs = Options.Count("--runs", "Ordinary runs on each stage.", 8);
         var tries = Options.Count("--tries", "The most runs that an expert may take for one goal.", 40);
         var feats = new Option<bool>("--feats") { Description = "Surveys the achievements instead of the stages." };
-        var command = new Command("survey", "Measures every stage and its stars by play.") { stages, runs, tries, feats };
+        var command = new Command("survey", "Measures every stage and its stars by play.")
+        {
+            stages,
+            runs,
+            tries,
+            feats,
+        };
         command.SetAction(parsed =>
         {
             var survey = new Survey(parsed.GetValue(runs), parsed.GetValue(tries), Console.Out);

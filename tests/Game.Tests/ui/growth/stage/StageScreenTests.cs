@@ -67,7 +67,7 @@ public class StageScreenTests() : MenuTest(STAGES)
         Tap("Stage 1");
 
         Assert.Equal(
-            [("10000 / 10000", 1f, true, true), ("20 / 50", 0.4f, false, false), ("0 / 500", 0f, false, true)],
+            [("25000 / 25000", 1f, true, true), ("32 / 80", 0.4f, false, false), ("0 / 1000", 0f, false, true)],
             ShownChildren(LIST)
                 .Select(row =>
                     (

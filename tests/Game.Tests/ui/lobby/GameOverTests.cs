@@ -56,7 +56,7 @@ public class GameOverTests : LoopScenario
         screen.OnClickAd();
         game.Tap("Close");
         game.Wait(1);
-        Assert.Equal((2, "2 1"), (data.glint, Offers(screen)));
+        Assert.Equal((2, 1, "2 1"), (data.glint, data.todayRewardedAdSeenCountKey, Offers(screen)));
 
         game.Press(Key.Escape);
         game.WaitForLobby();

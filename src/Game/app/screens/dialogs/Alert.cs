@@ -32,6 +32,18 @@ public partial class Alert : CanvasScript
             ignoreHalt: true
         );
 
+    /// <summary>Asks a question; only "OK" acts.</summary>
+    public static void Ask(string question, Action onConfirm) =>
+        Show(
+            question,
+            Type.ConfirmCancel,
+            result =>
+            {
+                if (result is Result.Confirm)
+                    onConfirm();
+            }
+        );
+
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();

@@ -53,7 +53,7 @@ public partial class SettingsCanvas
     private void ChooseLanguage() =>
         Show<SettingsLanguageCanvas>(hideCallback: _ => _siLanguage.UpdateValue(Settings.currentLanguage));
 
-    private void OfferTutorial() => Spending.Confirm(Messages.Main.tutorialBeginText, () => Hide(ResultType.Tutorial));
+    private void OfferTutorial() => Alert.Ask(Messages.Main.tutorialBeginText, () => Hide(ResultType.Tutorial));
 
     private void AskName(SettingsItem row, Action<string> store) =>
         Show<SettingsInputFieldCanvas>(hideCallback: result =>

@@ -12,7 +12,7 @@ public static class Boost
 
     /// <summary>Asks, and then shows an ad if one is ready.</summary>
     public static void OfferAd(Action<AdResult> onResult, Action? onShown = null) =>
-        Spending.Confirm(
+        Alert.Ask(
             Messages.WitchHouse.adConfirm.Format(minutesPerAd),
             () =>
             {
@@ -39,6 +39,6 @@ public static class Boost
         if (Manager.userData.glint < cost)
             Alert.Show(Messages.WitchHouse.notEnoughToken);
         else
-            Spending.Confirm(Messages.WitchHouse.boostTicketConfirm.Format(cost), finish);
+            Alert.Ask(Messages.WitchHouse.boostTicketConfirm.Format(cost), finish);
     }
 }

@@ -3,28 +3,16 @@ namespace Thornwhirl.Game;
 /// <summary>Asking before money is spent. The balance is read when the answer comes, not when the question is put.</summary>
 public static class Spending
 {
-    /// <summary>Asks a question; only "OK" acts.</summary>
-    public static void Confirm(string question, Action onConfirm) =>
-        Alert.Show(
-            question,
-            Alert.Type.ConfirmCancel,
-            result =>
-            {
-                if (result is Alert.Result.Confirm)
-                    onConfirm();
-            }
-        );
-
     /// <summary>Asks, and then either runs <paramref name="spend"/>, which takes the money, or says that gold is short.</summary>
     public static void ConfirmGold(string question, int price, Action spend) =>
-        Confirm(
+        Alert.Ask(
             question,
             () => SpendOrRefuse(Manager.userData.gold >= price, spend, Messages.WitchHouse.notEnoughGold)
         );
 
     /// <summary>Asks, and then either runs <paramref name="spend"/>, which takes the money, or shows the refusal.</summary>
     public static void ConfirmGlint(string question, int price, MessageModel refusal, Action spend) =>
-        Confirm(question, () => SpendOrRefuse(Manager.userData.glint >= price, spend, refusal));
+        Alert.Ask(question, () => SpendOrRefuse(Manager.userData.glint >= price, spend, refusal));
 
     public static void Sell(ConfigPurchaseGold pack) =>
         Offer(

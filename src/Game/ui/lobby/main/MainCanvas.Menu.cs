@@ -41,7 +41,7 @@ public partial class MainCanvas
     public void OnClickBonusAds()
     {
         if (takesClicks && Manager.advertise.GoldAdVisibleCheck(true))
-            Spending.Confirm(Messages.Main.askAdBonusText, Manager.advertise.ShowGoldAd);
+            Alert.Ask(Messages.Main.askAdBonusText, Manager.advertise.ShowGoldAd);
     }
 
     private void Open<T>(EventParam? parameters = null, Action<object?>? hideCallback = null)

@@ -22,8 +22,8 @@ public partial class UserDataManager
             if (ReadOrNone(property) is { } value)
                 members[name] = CloudValue.Write(value);
         }
-        foreach (var item in ConfigSkin.GetSkins().Concat<ModelBase>(ConfigMount.GetMounts()))
-            members[ProductIdOf(item) + DUPLICATE_SUFFIX] = CloudValue.Write(GetDuplicates(item));
+        foreach (var item in ConfigSkin.GetSkins().Concat<ConfigCollectible>(ConfigMount.GetMounts()))
+            members[item.productId + DUPLICATE_SUFFIX] = CloudValue.Write(GetDuplicates(item));
 
         members[CloudText.GUID] = guid;
         members[CloudText.TIMESTAMP] = TimeHelper.ToTimestamp(Manager.time.now).ToString(CultureInfo.InvariantCulture);

@@ -46,34 +46,31 @@ public partial class UserDataManager
     public int GetItemLevel(ConfigMount? mount) =>
         mount == null ? 0 : _GetCoreDataInt(mount.productId + LEVEL_SUFFIX, 1);
 
-    private static ModelBase? FindItem(string productId) =>
+    private static ConfigCollectible? FindItem(string productId) =>
         productId.Contains(SKIN_PREFIX) ? ConfigSkin.Find(productId)
         : productId.Contains(MOUNT_PREFIX) ? ConfigMount.Find(productId)
         : null;
 
-    private static string? ProductIdOf(ModelBase? item) =>
-        (item as ConfigSkin)?.productId ?? (item as ConfigMount)?.productId;
+    private bool Owns(ConfigCollectible item) => GetStatus(item) != ItemStatus.None;
 
-    private bool Owns(ModelBase item) => GetStatus(item) != ItemStatus.None;
+    private ItemStatus GetStatus(ConfigCollectible? item) =>
+        item?.productId is { } id ? (ItemStatus)_GetCoreDataInt(id, (int)ItemStatus.None) : ItemStatus.None;
 
-    private ItemStatus GetStatus(ModelBase? item) =>
-        ProductIdOf(item) is { } id ? (ItemStatus)_GetCoreDataInt(id, (int)ItemStatus.None) : ItemStatus.None;
-
-    private void SetStatus(ModelBase? item, ItemStatus status)
+    private void SetStatus(ConfigCollectible? item, ItemStatus status)
     {
-        if (ProductIdOf(item) is { } id)
+        if (item?.productId is { } id)
             _SetCoreData(id, (int)status);
     }
 
-    private int GetDuplicates(ModelBase? item) =>
-        item == null ? 0 : _GetCoreDataInt(ProductIdOf(item) + DUPLICATE_SUFFIX, Owns(item) ? 1 : 0);
+    private int GetDuplicates(ConfigCollectible? item) =>
+        item == null ? 0 : _GetCoreDataInt(item.productId + DUPLICATE_SUFFIX, Owns(item) ? 1 : 0);
 
-    private void AddDuplicate(ModelBase? item)
+    private void AddDuplicate(ConfigCollectible? item)
     {
         if (item == null)
             return;
 
-        _SetCoreData(ProductIdOf(item) + DUPLICATE_SUFFIX, GetDuplicates(item) + 1);
+        _SetCoreData(item.productId + DUPLICATE_SUFFIX, GetDuplicates(item) + 1);
         Manager.stat.InvalidateStrength();
         if (Manager.stat.NeedUpdateSelectedSpecialAbilityList(item))
             Manager.stat.InitSelectedSpecialAbilityList();

@@ -78,7 +78,7 @@ public class AdvertiseManager : Component
     {
         var gold = Manager.config.setting.receiveGoldByAd / REWARD_DIVISOR;
         var glint = Manager.config.setting.receiveGlintByAd / REWARD_DIVISOR;
-        Manager.ux.canvas.Show<RewardCanvas>(null, 0.1f, new(gold, glint), _ => Pay(gold, glint));
+        Manager.ux.canvas.Show<RewardCanvas>(eventParam: new(gold, glint), hideCallback: _ => Pay(gold, glint));
     }
 
     private static void Pay(int gold, int glint)

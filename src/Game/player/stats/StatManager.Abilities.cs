@@ -27,49 +27,40 @@ public partial class StatManager
 
     public void AddSpecialAbility(ConfigSkin? config)
     {
-        if (config == null || userData.GetHasItem(config) == ItemStatus.None)
-            return;
-        var grade = GetItemGrade(config);
-        AddAbility(config, config.specialAbility1, config.specialAbilityFormula1, grade: grade);
-        AddAbility(config, config.specialAbility2, config.specialAbilityFormula2, grade: grade);
+        if (config != null && userData.GetHasItem(config) != ItemStatus.None)
+            AddAbilitiesOf(config, grade: GetItemGrade(config));
     }
 
     public void AddSpecialAbility(ConfigPlayerCharacter? config)
     {
-        if (config == null)
-            return;
-        AddAbility(config, config.specialAbility1, config.specialAbilityFormula1);
-        AddAbility(config, config.specialAbility2, config.specialAbilityFormula2);
+        if (config != null)
+            AddAbilitiesOf(config);
     }
 
     public void AddSpecialAbility(ConfigMount? config)
     {
-        if (config == null || userData.GetHasItem(config) == ItemStatus.None)
-            return;
-        var (level, grade, region) = (GetMountLevel(config), GetItemGrade(config), config.specializeRegionId);
-        AddAbility(config, config.specialAbility1, config.specialAbilityFormula1, level, grade, region);
-        AddAbility(config, config.specialAbility2, config.specialAbilityFormula2, level, grade, region);
+        if (config != null && userData.GetHasItem(config) != ItemStatus.None)
+            AddAbilitiesOf(config, GetMountLevel(config), GetItemGrade(config), config.specializeRegionId);
     }
 
-    private void AddAbility(
-        ModelBase source,
-        ConfigSpecialAbility? row,
-        string? formula,
-        int level = 0,
-        int grade = 0,
-        int regionId = EVERY_REGION
-    )
+    private void AddAbilitiesOf(ConfigAbilityOwner owner, int level = 0, int grade = 0, int regionId = EVERY_REGION)
     {
-        if (row == null || row.GetSpecialAbilityType() == ConfigSpecialAbility.SpecialAbilityType.None)
-            return;
-        var ability = new ItemAbility();
-        ability.Set(source, row, formula ?? "", level, grade, regionId);
-        _selectedSpecialAbilityList.Add(ability);
+        Add(owner.specialAbility1, owner.specialAbilityFormula1);
+        Add(owner.specialAbility2, owner.specialAbilityFormula2);
+
+        void Add(ConfigSpecialAbility? row, string formula)
+        {
+            if (row == null || row.GetSpecialAbilityType() == ConfigSpecialAbility.SpecialAbilityType.None)
+                return;
+            var ability = new ItemAbility();
+            ability.Set(owner, row, formula, level, grade, regionId);
+            _selectedSpecialAbilityList.Add(ability);
+        }
     }
 
     public class ItemAbility
     {
-        public const int ITEM_MAX_GRADE = 5;
+        public const int ITEM_MAX_GRADE = ConfigCollectible.MAX_GRADE;
 
         public int itemLevel { get; private set; }
         public int itemGrade { get; private set; }

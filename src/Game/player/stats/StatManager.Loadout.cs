@@ -3,7 +3,6 @@ namespace Thornwhirl.Game;
 // What each character wears and brings, remembered while the other one is played.
 public partial class StatManager
 {
-    private const int KEYS_PER_GROUP = 1000;
     private const int LOADOUT_SIZE = 5;
 
     private Dictionary<int, List<int>> _characterItemDict = [];
@@ -98,9 +97,7 @@ public partial class StatManager
         ];
 
     private static int GetConvertedKey(ConfigSkin? config, int characterId = -1) =>
-        config == null
-            ? Math.Max(0, characterId) * KEYS_PER_GROUP
-            : config.characterId * KEYS_PER_GROUP + config.skinIndex;
+        ConfigSkin.KeyOf(config?.characterId ?? Math.Max(0, characterId), config?.skinIndex ?? 0);
 
     private static int GetConvertedKey(ConfigMount? config) => config == null ? UserDataManager.NONE : config.GetKey();
 

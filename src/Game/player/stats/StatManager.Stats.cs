@@ -47,13 +47,9 @@ public partial class StatManager
             return 0;
 
         var value = row.value * (ConfigStatKind.Get(statKind) is { valueIsPercent: true } ? PERCENT : 1);
-        var character = Manager.config.playerCharacter[characterId];
-        return statKind switch
-        {
-            StatKind.Attack => value * (1 + (character?.normalAttackPowerFactor ?? 0)),
-            StatKind.SpecialAttack => value * (1 + (character?.specialAttackPowerFactor ?? 0)),
-            _ => value,
-        };
+        return statKind is StatKind.Attack or StatKind.SpecialAttack
+            ? value * ConfigPlayerCharacter.GetAttackScale(characterId, isNormalAttack: statKind == StatKind.Attack)
+            : value;
     }
 
     public float GetStatByAchievement(StatKind statKind) =>

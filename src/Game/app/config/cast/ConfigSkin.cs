@@ -25,6 +25,9 @@ public class ConfigSkin : ConfigCollectible
     /// <summary>Finds hidden skins too.</summary>
     public static ConfigSkin? Find(int characterId, int skinIndex) => _byIndex.Find(characterId, skinIndex);
 
+    /// <summary>A character and a skin index as the one number by which they are stored.</summary>
+    public static int KeyOf(int characterId, int skinIndex) => characterId * KEYS_PER_GROUP + skinIndex;
+
     public static ConfigSkin? FindByKey(int key) => Find(key / KEYS_PER_GROUP, key % KEYS_PER_GROUP);
 
     public static ConfigSkin? Find(string productId) =>

@@ -63,7 +63,10 @@ public partial class RankingManager : Component
         userData.recoveryGoldStored = Amount.Add(userData.recoveryGoldStored, Math.Max(0, grant.gold));
         userData.recoveryGlintStored = Amount.Add(userData.recoveryGlintStored, Math.Max(0, grant.glint));
         userData.Save();
-        Manager.ux.canvas.Show<RewardCanvas>(null, 0.1f, new(grant.gold, grant.glint), _ => PayRecovery());
+        Manager.ux.canvas.Show<RewardCanvas>(
+            eventParam: new(grant.gold, grant.glint),
+            hideCallback: _ => PayRecovery()
+        );
     }
 
     private static void PayRecovery()

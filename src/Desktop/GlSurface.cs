@@ -32,24 +32,23 @@ internal sealed class GlSurface : IDisposable
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
     }
 
-    /// <summary>Draws the game's screen over an area of the window, at no more than the resolution that the game set.</summary>
-    public void Draw(SKSizeI windowSize, SKRect area)
+    /// <summary>Draws a picture over an area of the window, at no more than the resolution that the game set.</summary>
+    public void Draw(SKSizeI windowSize, SKRect area, Action<SKCanvas, SKRect> picture, bool waits)
     {
         var canvas = WindowSurface(windowSize).Canvas;
-        var renderer = Runtime.System<RenderSystem>();
         var (width, height) = Screen.resolution;
         canvas.Clear(SKColors.Black);
         if (area.Height <= height)
-            renderer.DrawScreen(canvas, area);
+            picture(canvas, area);
         else
         {
             var reduced = ReducedSurface(new SKSizeI(width, height));
             reduced.Canvas.Clear(SKColors.Black);
-            renderer.DrawScreen(reduced.Canvas, SKRect.Create(width, height));
+            picture(reduced.Canvas, SKRect.Create(width, height));
             using var frame = reduced.Snapshot();
             canvas.DrawImage(frame, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
-        _context.Flush(submit: true);
+        _context.Flush(submit: true, synchronous: waits);
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Thornwhirl.Desktop;
 
 /// <summary>The system window with its GL context, into which the phone's screen is letterboxed.</summary>
-internal sealed unsafe class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
     public const string TITLE = "Thornwhirl";
 
@@ -12,13 +12,19 @@ internal sealed unsafe class Window : IDisposable
     private const int SMALLEST_WIDTH = 320;
     private const int SMALLEST_HEIGHT = 180;
 
+    private static readonly Action<SKCanvas, SKRect> GAME = (canvas, area) =>
+        Runtime.System<RenderSystem>().DrawScreen(canvas, area);
+
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
     private readonly GlSurface _surface;
     private Rect? _typingArea;
 
-    public Window()
+    /// <param name="isOffscreen">Whether to draw with GL but show nothing, which needs no display.</param>
+    public Window(bool isOffscreen = false)
     {
+        if (isOffscreen)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
@@ -62,9 +68,13 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Draws the game's frame and shows it.</summary>
     public void Present()
     {
-        _surface.Draw(pixelSize, screenArea);
+        _surface.Draw(pixelSize, screenArea, GAME, waits: false);
         SDL_GL_SwapWindow(_handle);
     }
+
+    /// <summary>Draws the game's frame, or another picture, and waits for its last pixel. For timing.</summary>
+    public void DrawAndWait(Action<SKCanvas, SKRect>? picture = null) =>
+        _surface.Draw(pixelSize, screenArea, picture ?? GAME, waits: true);
 
     /// <summary>The screen position under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -8,6 +8,7 @@ return new RootCommand("Drives the real game without a window.")
     PlayCommand.Create(),
     SurveyCommand.Create(),
     CareerCommand.Create(),
+    BenchCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -19,6 +19,15 @@ public sealed class AssetStore(string folder)
     /// <summary>Every sprite by name, with its bundle.</summary>
     public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites => _sprites ??= ReadSprites();
 
+    /// <summary>Every page of every atlas that has been read.</summary>
+    public IEnumerable<Texture> textures =>
+        sprites
+            .Values.Select(entry => entry.sprite)
+            .Concat(_loaded.Values.OfType<SkeletonData>().SelectMany(rig => rig.skins.Values.SelectMany(skin => skin)))
+            .Select(sprite => sprite?.texture)
+            .OfType<Texture>()
+            .Distinct();
+
     /// <summary>Reads a file of the store, once; null when there is none.</summary>
     public T? Load<T>(string path, Func<string, T> read)
         where T : class

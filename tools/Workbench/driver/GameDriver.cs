@@ -42,6 +42,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised before each frame.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     private double frameSeconds => 1.0 / device.framesPerSecond;
 
     public void Step(int frames = 1)
@@ -51,6 +54,7 @@ public sealed partial class GameDriver : IDisposable
             Stepping?.Invoke();
             clock.Advance(TimeSpan.FromSeconds(frameSeconds));
             _runtime.Frame(frameSeconds);
+            Stepped?.Invoke();
             if (_errors.Count > 0 && !keepsErrors)
                 ThrowErrors();
         }

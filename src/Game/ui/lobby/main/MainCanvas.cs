@@ -5,6 +5,9 @@ namespace Thornwhirl.Game;
 /// <summary>The lobby: it stands in front of the waiting run, starts it, and leads to every other screen.</summary>
 public partial class MainCanvas : CanvasScript
 {
+    /// <summary>What the log says once the lobby has faded in.</summary>
+    public const string OPENED_NOTE = "The lobby is open";
+
     private const float START_DELAY = 1.5f;
     private const float UNLOCK_DELAY = 1;
     private const float AUTO_CLOSE_INTERVAL = 0.2f;
@@ -62,6 +65,12 @@ public partial class MainCanvas : CanvasScript
         EventManager.StartListening(ON_CANVAS_STACK_CHANGED, _listenerOnCanvasStackChanged);
         EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_SHOW, _listenerOnAdvertiseShow);
         EventManager.StartListening(AdvertiseManager.ON_ADVERTISE_HIDE, _listenerOnAdvertiseHide);
+    }
+
+    public override void OnCanvasReady()
+    {
+        base.OnCanvasReady();
+        Debug.Log(OPENED_NOTE);
     }
 
     public override void OnCanvasHide()

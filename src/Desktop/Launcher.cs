@@ -68,6 +68,7 @@ internal static class Launcher
         Runtime.Install(services);
         window.SetIcon(Assets.Sprite(ThornwhirlGame.ICON));
         using var speaker = new Speaker(Runtime.System<Mixer>());
+        Runtime.System<PageLoader>().isOn = true;
         ThornwhirlGame.Boot();
         new GameLoop(runtime, window, speaker).Run();
         if (Application.failure is { } failure)

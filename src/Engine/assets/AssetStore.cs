@@ -23,7 +23,7 @@ public sealed class AssetStore(string folder)
     public IEnumerable<Texture> textures =>
         sprites
             .Values.Select(entry => entry.sprite)
-            .Concat(_loaded.Values.OfType<SkeletonData>().SelectMany(rig => rig.skins.Values.SelectMany(skin => skin)))
+            .Concat(_loaded.Values.OfType<SkeletonData>().SelectMany(rig => rig.parts))
             .Select(sprite => sprite?.texture)
             .OfType<Texture>()
             .Distinct();

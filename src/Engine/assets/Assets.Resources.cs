@@ -11,8 +11,12 @@ public static partial class Assets
     public static void RegisterTemplate(string name, Func<SceneObject> make, string? bundle = null) =>
         TEMPLATE_MAKERS[(bundle, name)] = make;
 
-    /// <summary>Has every template built anew when it is next needed.</summary>
-    public static void ForgetTemplates() => Runtime.System<BuiltTemplates>().byMaker.Clear();
+    /// <summary>Has every template built anew when it is next needed, and frees the pictures that have lain idle.</summary>
+    public static void ForgetTemplates()
+    {
+        Runtime.System<BuiltTemplates>().byMaker.Clear();
+        Runtime.System<PageLoader>().ReleaseIdle();
+    }
 
     /// <summary>The built-in text, rig or template at a path. Only a rig has a placeholder.</summary>
     public static T? Resource<T>(string path)
@@ -47,7 +51,7 @@ public static partial class Assets
             return null;
 
         var built = Runtime.System<BuiltTemplates>().byMaker;
-        return built.TryGetValue(make, out var template) ? template : built[make] = make();
+        return built.TryGetValue(make, out var template) ? template : built[make] = Runtime.System<PageLoader>().Build(make);
     }
 
     private sealed class BuiltTemplates : EngineSystem

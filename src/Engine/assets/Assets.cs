@@ -66,6 +66,10 @@ public static partial class Assets
     {
         if (asset is not null)
             USED.Add(name);
+        PageLoader.Expect(asset as Sprite);
+        if (asset is SkeletonData rig)
+            foreach (var part in rig.parts)
+                PageLoader.Expect(part);
         return asset;
     }
 

@@ -50,7 +50,7 @@ public static class AtlasFile
     }
 
     private static Texture Page(string path, int width, int height) =>
-        new(Path.GetFileName(path), width, height, () => Decode(path));
+        new(Path.GetFileName(path), width, height, () => Decode(path)) { isPage = true };
 
     private static SKImage Decode(string path)
     {

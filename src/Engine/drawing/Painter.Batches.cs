@@ -33,7 +33,7 @@ public sealed partial class Painter
                     anchor.Y
                 );
             }
-            Draw(sprite.texture.image, batch);
+            Draw(sprite.texture.ImageFor(_context), batch, SAMPLING);
             stamps = stamps[batch.sources.Length..];
         }
     }
@@ -49,12 +49,12 @@ public sealed partial class Painter
         );
         canvas.Save();
         canvas.Concat(Mapping(SKRect.Create(source.Size), target));
-        Draw(image, batch);
+        Draw(image, batch, SamplingFor(source, target));
         canvas.Restore();
     }
 
-    private void Draw(SKImage image, Batch batch) =>
-        canvas.DrawAtlas(image, batch.sources, batch.placements, batch.colors, SKBlendMode.Modulate, SAMPLING, _paint);
+    private void Draw(SKImage image, Batch batch, SKSamplingOptions sampling) =>
+        canvas.DrawAtlas(image, batch.sources, batch.placements, batch.colors, SKBlendMode.Modulate, sampling, _paint);
 
     private sealed class Batch(int length)
     {

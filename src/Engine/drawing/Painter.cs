@@ -7,12 +7,19 @@ public sealed partial class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    // Mipmaps are dear without a graphics card, and come into play only below half size.
+    private const float LEAST_SCALE_WITHOUT_MIPMAPS = 0.5f;
+    private const float LEAST_AREA_WORTH_TRIMMING = 256 * 256;
+
+    private static readonly SKSamplingOptions PLAIN_SAMPLING = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FLIP = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new();
     private readonly Stack<Rect> _clips = [];
     private Matrix3x2 _worldToSurface;
     private Matrix3x2 _transform;
+    private Vector2 _pixelsPerUnit;
+    private GRContext? _context;
 
     /// <summary>Multiplies the alpha of everything drawn; groups use it to fade their trees.</summary>
     public float alpha { get; set; } = 1;
@@ -30,6 +37,7 @@ public sealed partial class Painter : IDisposable
     public void Begin(SKCanvas target, SKRect area, Rect worldView)
     {
         (canvas, view, alpha) = (target, worldView, 1);
+        _context = target.Context as GRContext;
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
             * Matrix3x2.CreateScale(area.Width / worldView.width, -area.Height / worldView.height)
@@ -42,6 +50,7 @@ public sealed partial class Painter : IDisposable
     {
         _transform = localToWorld * distortion;
         var m = FLIP * _transform * _worldToSurface;
+        _pixelsPerUnit = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
@@ -99,16 +108,18 @@ public sealed partial class Painter : IDisposable
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
             return;
 
-        var image = sprite.texture.image;
+        var image = sprite.texture.ImageFor(_context);
         var source = SourceOf(sprite, part);
         _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();
         if (brush.effect is { } effect)
             effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), _paint);
-        else if (brush.color is { r: >= 1, g: >= 1, b: >= 1 })
-            canvas.DrawImage(image, source, ToSkia(area), SAMPLING, _paint);
-        else
+        else if (brush.color is not { r: >= 1, g: >= 1, b: >= 1 })
             DrawTinted(image, source, ToSkia(area), brush.color.WithAlpha(1));
+        else if (sprite.texture.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
+            DrawInked(image, coverage, source, ToSkia(area));
+        else
+            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(source, ToSkia(area)), _paint);
     }
 
     public void Dispose() => _paint.Dispose();
@@ -125,6 +136,20 @@ public sealed partial class Painter : IDisposable
             to.Left - from.Left * scaleX,
             to.Top - from.Top * scaleY
         );
+    }
+
+    private void DrawInked(SKImage image, Coverage coverage, SKRect source, SKRect target)
+    {
+        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(source, target));
+        for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
+        for (int column = (int)source.Left / Coverage.CELL; coverage.NextRun(source, row, ref column, out var run); )
+            canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
+    }
+
+    private SKSamplingOptions SamplingFor(SKRect source, SKRect target)
+    {
+        var scale = _pixelsPerUnit * new Vector2(target.Width / source.Width, target.Height / source.Height);
+        return MathF.Min(scale.X, scale.Y) >= LEAST_SCALE_WITHOUT_MIPMAPS ? PLAIN_SAMPLING : SAMPLING;
     }
 
     private static SKRect SourceOf(Sprite sprite, Rect part)

@@ -13,6 +13,8 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Draws the screen onto an area of a surface.</summary>
     public void DrawScreen(SKCanvas canvas, SKRect area)
     {
+        if (canvas.Context is GRContext context)
+            Runtime.System<PageLoader>().UploadNext(context);
         InsertionSort(cameras, static camera => camera.depth);
         foreach (var camera in cameras)
             if (!camera.isOffscreen)

@@ -3,16 +3,10 @@ using SkiaSharp;
 namespace Thornwhirl.Engine;
 
 /// <summary>A picture in memory. Its pixels are loaded when it is first drawn, so headless runs never decode them.</summary>
-public sealed class Texture(string name, int width, int height, Func<SKImage> load) : Asset(name)
+public sealed partial class Texture(string name, int width, int height, Func<SKImage> load) : Asset(name)
 {
-    private SKImage? _image;
-
     public int width { get; } = width;
     public int height { get; } = height;
-
-    public bool isLoaded => _image is not null;
-
-    internal SKImage image => _image ??= load();
 
     /// <summary>Reads a PNG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(string name, byte[] bytes) =>
@@ -29,13 +23,6 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> lo
     {
         var pixels = SKRectI.Round(SKRect.Create(area.x, height - area.yMax, area.width, area.height));
         return Of(name, image.Subset(SKRectI.Intersect(pixels, SKRectI.Create(width, height))) ?? image);
-    }
-
-    /// <summary>Frees the pixels of a texture that can load them again.</summary>
-    internal void Unload()
-    {
-        _image?.Dispose();
-        _image = null;
     }
 
     internal static Texture Of(string name, SKImage image) => new(name, image.Width, image.Height, () => image);

@@ -12,20 +12,25 @@ internal static class BenchCommand
     public static Command Create()
     {
         var stage = new Option<int>("--stage") { DefaultValueFactory = _ => BenchPlayer.BUSIEST_STAGE };
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = "How long the drawn run lasts.",
+            DefaultValueFactory = _ => 60,
+        };
         var parts = new Argument<string[]>("PART") { Description = "What to measure; everything when none is named." };
         parts.AcceptOnlyFromAmong(PARTS);
-        var command = new Command("bench", "Measures the game's speed and memory.") { stage, parts };
-        command.SetAction(parsed => Run(parsed.GetValue(stage), parsed.GetValue(parts) is [_, ..] some ? some : PARTS));
+        var command = new Command("bench", "Measures the game's speed and memory.") { stage, seconds, parts };
+        command.SetAction(parsed => Run(parsed.GetValue(stage), parsed.GetValue(seconds), parsed.GetValue(parts) is [_, ..] some ? some : PARTS));
         return command;
     }
 
-    private static void Run(int stage, string[] parts)
+    private static void Run(int stage, int seconds, string[] parts)
     {
         var report = new BenchReport();
         using var window = new Window(isOffscreen: true);
 
         // The drawn run is the first that this process plays, so it meets every hitch that a player's first run does.
-        Measure("draw", player => RunBench.Drawn(player, window, report));
+        Measure("draw", player => RunBench.Drawn(player, window, seconds, report));
         Measure("screens", player => SceneBench.Screens(player, window, report));
         Measure("steps", player => RunBench.Undrawn(player, report));
         Measure("reloads", player => SceneBench.Reloads(player, window, report));

@@ -17,7 +17,15 @@ internal sealed class BenchPlayer : IDisposable
     public BenchPlayer(int stage)
     {
         _preferences = PreferenceStore.Open(_folder);
-        game = new GameDriver(Profile(stage) with { preferences = _preferences, services = new() });
+        var device = Profile(stage);
+        game = new GameDriver(
+            device with
+            {
+                preferences = _preferences,
+                services = new(),
+                profile = device.profile + (() => Runtime.System<PageLoader>().isOn = true),
+            }
+        );
         _bot = new Bot(game, SEED);
     }
 

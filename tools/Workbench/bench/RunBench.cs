@@ -11,8 +11,8 @@ internal static class RunBench
     private const int LONG_RUN = 10 * MINUTE;
     private const int FRAMES_PER_REFERENCE = 10;
 
-    /// <summary>A minute with every frame drawn, and the reference frame in between so that any load slows both.</summary>
-    public static void Drawn(BenchPlayer player, Window window, BenchReport report)
+    /// <summary>A run with every frame drawn, and the reference frame in between so that any load slows both.</summary>
+    public static void Drawn(BenchPlayer player, Window window, int seconds, BenchReport report)
     {
         using var reference = new ReferenceFrame();
         using var meter = new FrameMeter(player.game, window);
@@ -21,7 +21,7 @@ internal static class RunBench
 
         List<double> referenceMs = [];
         int collections = GC.CollectionCount(GC.MaxGeneration);
-        for (int frame = 0; frame < MINUTE; frame++)
+        for (int frame = 0; frame < seconds * MINUTE / 60; frame++)
         {
             player.PlayFrame();
             if (frame % FRAMES_PER_REFERENCE != 0)

@@ -24,10 +24,13 @@ public sealed class SkeletonData(
     /// <summary>Whether this stands in for a rig that does not exist.</summary>
     public bool isPlaceholder { get; init; }
 
+    /// <summary>The sprites of every skin.</summary>
+    internal IEnumerable<Sprite?> parts => skins.Values.SelectMany(skin => skin);
+
     /// <summary>Frees the pixels of every skin. They are decoded again when they are next drawn.</summary>
     public void UnloadTextures()
     {
-        foreach (var part in skins.Values.SelectMany(skin => skin))
+        foreach (var part in parts)
             part?.texture.Unload();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class Canvas : Renderer
     /// <summary>Whether the canvas stands in the world like a sprite, in place of covering the screen.</summary>
     public bool worldSpace;
 
+    /// <summary>A sprite from each page that the tree may come to show.</summary>
+    internal Sprite[] expectedSprites = [];
+
     /// <summary>The size, in its own units, of a canvas that covers the screen.</summary>
     public Vector2 referenceResolution => Screen.SIZE;
 
@@ -48,6 +51,8 @@ public sealed partial class Canvas : Renderer
     {
         base.OnEnable();
         Runtime.System<UISystem>().canvases.Add(this);
+        foreach (var sprite in expectedSprites)
+            PageLoader.Expect(sprite);
         CoverScreen();
     }
 

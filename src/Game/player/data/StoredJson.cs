@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Thornwhirl.Game;
@@ -7,7 +8,17 @@ internal static class StoredJson
 {
     public const string EMPTY = "{}";
 
-    public static string Write(object? value) => JsonConvert.SerializeObject(value);
+    // Achievements are saved in mid-run, and growing a buffer each time was most of a run's garbage.
+    [ThreadStatic]
+    private static StringWriter? _buffer;
+
+    public static string Write(object? value)
+    {
+        _buffer ??= new StringWriter(CultureInfo.InvariantCulture);
+        _buffer.GetStringBuilder().Clear();
+        JsonSerializer.CreateDefault().Serialize(_buffer, value);
+        return _buffer.ToString();
+    }
 
     /// <summary>None for a text that is empty or not a <typeparamref name="T"/>.</summary>
     public static T? Read<T>(string text)

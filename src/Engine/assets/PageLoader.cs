@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>
+/// Readies the atlas pages that the game has asked for before it draws them, so that no first sight of a thing stalls a
+/// run. Only a host that draws every frame switches it on.
+/// </summary>
+public sealed class PageLoader : EngineSystem
+{
+    private readonly Queue<Texture> _awaitingUpload = [];
+    private HashSet<Sprite>? _askedByTemplate;
+
+    public bool isOn { get; set; }
+
+    /// <summary>Frees the pages that nothing has asked for or drawn since the last call, such as another region's.</summary>
+    public void ReleaseIdle()
+    {
+        if (!isOn)
+            return;
+
+        foreach (var page in Assets.store.textures)
+        {
+            if (!page.isWanted)
+                page.Unload();
+            page.isWanted = false;
+        }
+    }
+
+    internal static void Expect(Sprite? sprite)
+    {
+        if (sprite is null || !Runtime.isRunning || Runtime.System<PageLoader>() is not { isOn: true } loader)
+            return;
+
+        if (loader._askedByTemplate is { } asked)
+            asked.Add(sprite);
+        else if (sprite.texture.StartDecoding())
+            loader._awaitingUpload.Enqueue(sprite.texture);
+    }
+
+    /// <summary>Builds a template. The pages of a screen, which may never be opened, wait until it is switched on.</summary>
+    internal SceneObject Build(Func<SceneObject> make)
+    {
+        var outer = _askedByTemplate;
+        var asked = _askedByTemplate = [];
+        SceneObject template;
+        try
+        {
+            template = make();
+        }
+        finally
+        {
+            _askedByTemplate = outer;
+        }
+
+        if (template.Get<Canvas>() is { } screen)
+            screen.expectedSprites = [.. asked.DistinctBy(sprite => sprite.texture)];
+        else
+            foreach (var sprite in asked)
+                Expect(sprite);
+        return template;
+    }
+
+    /// <summary>One page a frame keeps the frames short.</summary>
+    internal void UploadNext(GRContext context)
+    {
+        while (_awaitingUpload.TryPeek(out var page) && !page.isDecoding)
+            if (_awaitingUpload.Dequeue().UploadDecoded(context))
+                return;
+    }
+}

@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="isOffscreen">Whether to draw with GL but show nothing, which needs no display.</param>
     public Window(bool isOffscreen = false)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (isOffscreen)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

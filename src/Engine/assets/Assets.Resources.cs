@@ -51,7 +51,9 @@ public static partial class Assets
             return null;
 
         var built = Runtime.System<BuiltTemplates>().byMaker;
-        return built.TryGetValue(make, out var template) ? template : built[make] = Runtime.System<PageLoader>().Build(make);
+        return built.TryGetValue(make, out var template)
+            ? template
+            : built[make] = Runtime.System<PageLoader>().Build(make);
     }
 
     private sealed class BuiltTemplates : EngineSystem

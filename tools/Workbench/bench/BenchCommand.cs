@@ -20,7 +20,9 @@ internal static class BenchCommand
         var parts = new Argument<string[]>("PART") { Description = "What to measure; everything when none is named." };
         parts.AcceptOnlyFromAmong(PARTS);
         var command = new Command("bench", "Measures the game's speed and memory.") { stage, seconds, parts };
-        command.SetAction(parsed => Run(parsed.GetValue(stage), parsed.GetValue(seconds), parsed.GetValue(parts) is [_, ..] some ? some : PARTS));
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(stage), parsed.GetValue(seconds), parsed.GetValue(parts) is [_, ..] some ? some : PARTS)
+        );
         return command;
     }
 

@@ -31,7 +31,15 @@ internal sealed class BenchPlayer : IDisposable
 
     public GameDriver game { get; }
 
-    public static Device Profile(int stage) => Veteran(() => BotRun.Grow(stage, askedLevel: null), SEED);
+    public static Device Profile(int stage) =>
+        Veteran(
+            () =>
+            {
+                Manager.userData.lastStage = stage;
+                TypicalPlayer.GrowTo(ConfigStage.Get(BUSIEST_STAGE)!.standardLevel);
+            },
+            SEED
+        );
 
     /// <summary>Lets the bot play a frame. Wounds are healed and falls caught, so that the run lasts, mount and all.</summary>
     public void PlayFrame()

@@ -64,7 +64,14 @@ internal sealed class ReferenceFrame : IDisposable
             .. Enumerable
                 .Range(0, SPRITES)
                 .Select(_ =>
-                    SKRotationScaleMatrix.CreateDegrees(1, random.Next(360), random.Next(WIDTH), random.Next(HEIGHT), 0, 0)
+                    SKRotationScaleMatrix.CreateDegrees(
+                        1,
+                        random.Next(360),
+                        random.Next(WIDTH),
+                        random.Next(HEIGHT),
+                        0,
+                        0
+                    )
                 ),
         ];
     }

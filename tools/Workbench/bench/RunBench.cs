@@ -39,7 +39,9 @@ internal static class RunBench
         CountFullCollections(report, since: collections);
         report.AddMegabytes(
             "textureMb",
-            Assets.store.textures.Where(page => page.isLoaded).Sum(page => (long)page.width * page.height * sizeof(uint))
+            Assets
+                .store.textures.Where(page => page.isLoaded)
+                .Sum(page => (long)page.width * page.height * sizeof(uint))
         );
     }
 

@@ -51,9 +51,14 @@ public sealed partial class Canvas : Renderer
     {
         base.OnEnable();
         Runtime.System<UISystem>().canvases.Add(this);
+        CoverScreen();
+    }
+
+    // Not when it is switched on: a screen that is made ahead of use is on for a moment.
+    protected override void OnStart()
+    {
         foreach (var sprite in expectedSprites)
             PageLoader.Expect(sprite);
-        CoverScreen();
     }
 
     protected override void OnDisable() => Runtime.System<UISystem>().canvases.Remove(this);

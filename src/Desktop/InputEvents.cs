@@ -38,7 +38,10 @@ internal sealed class InputEvents(InputQueue queue, Window window)
             return;
 
         if (press.down && press.key == SDL_Keycode.SDLK_RETURN && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0)
-            window.ToggleFullScreen();
+        {
+            if (!press.repeat)
+                window.ToggleFullScreen();
+        }
         else if (press.down && isTyping && press.key == SDL_Keycode.SDLK_V && (press.mod & COMMAND) != 0)
             queue.Type(SDL_GetClipboardText() ?? "");
         else if (KeyOf(press.key) is { } key)

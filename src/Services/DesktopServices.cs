@@ -27,6 +27,7 @@ public sealed class DesktopServices : EngineSystem
             shareSheet = new ShareSheet(screens, shell),
             alert = shell,
             urlOpener = shell,
+            daytime = new TcpDaytimeClient(),
             web = isShared ? new HttpFormPoster() : new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), clock),
             serverUrl = isShared ? settings.serverUrl!.TrimEnd('/') + "/" : "",
         };

@@ -25,7 +25,7 @@ public class RigTests : Kitchen
               'bones': { 'hand': 'arm 120,-100', 'arm': 'root 0,-100' },
               'slots': { 'body': 'root', 'arm': 'arm' },
               'animations': {
-                'wave': { 'length': 2, 'arm.rotate': '0 -90', 'events': '0:begin .75:drop' },
+                'wave': { 'length': 2, 'arm.rotate': '0 -90' },
                 'hop': { 'once': true, 'root.y': '0 -40', 'arm.part': '.5:-' },
               },
             }
@@ -169,7 +169,6 @@ public class RigTests : Kitchen
         List<string> heard = [];
         state.started += entry => heard.Add("start " + entry.animation.name);
         state.completed += entry => heard.Add("end " + entry.animation.name);
-        state.eventReached += (_, name) => heard.Add(name);
 
         state.SetAnimation("wave", loop: true);
         foreach (var seconds in new[] { 0, 1.5f, 0.5f, 2.1f })
@@ -182,7 +181,7 @@ public class RigTests : Kitchen
         }
 
         Assert.Equal(
-            "start wave, begin, drop, end wave, begin, drop, end wave, begin, start hop, end hop, start unknown, end unknown",
+            "start wave, end wave, end wave, start hop, end hop, start unknown, end unknown",
             string.Join(", ", heard)
         );
         Assert.Contains("animation Toy/Skeleton/Doll_SkeletonData: unknown", Assets.missing);

@@ -69,23 +69,10 @@ public static class SkeletonFile
     {
         writer.Named(clip.name).Write(clip.duration);
         writer.WriteList(clip.tracks, track => Write(writer, track));
-        writer.WriteList(
-            clip.events,
-            key =>
-            {
-                writer.Write(key.phase);
-                writer.Write(key.name);
-            }
-        );
     }
 
     private static SkeletonClip ReadClip(BinaryReader reader) =>
-        new(
-            reader.ReadString(),
-            reader.ReadSingle(),
-            reader.ReadList(() => ReadTrack(reader)),
-            reader.ReadList(() => new SkeletonEvent(reader.ReadSingle(), reader.ReadString()))
-        );
+        new(reader.ReadString(), reader.ReadSingle(), reader.ReadList(() => ReadTrack(reader)));
 
     private static void Write(BinaryWriter writer, SkeletonTrack track)
     {

@@ -7,8 +7,8 @@ public sealed partial class Painter
         DrawCells(sprite, area, brush, borderScale, repeats: false);
 
     /// <summary>Fills an area with a sprite whose borders keep their size while its middle repeats from the bottom left.</summary>
-    public void DrawTiled(Sprite sprite, Rect area, in Brush brush, float borderScale = 1) =>
-        DrawCells(sprite, area, brush, borderScale, repeats: true);
+    public void DrawTiled(Sprite sprite, Rect area, in Brush brush) =>
+        DrawCells(sprite, area, brush, scale: 1, repeats: true);
 
     private void DrawCells(Sprite sprite, Rect area, in Brush brush, float scale, bool repeats)
     {

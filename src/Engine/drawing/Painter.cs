@@ -65,19 +65,6 @@ public sealed partial class Painter : IDisposable
         canvas.ClipRect(ToSkia(area));
     }
 
-    /// <summary>Keeps what follows inside a share of a full turn about an area's middle, clockwise from the top.</summary>
-    public void PushSectorClip(Rect area, float share)
-    {
-        PushClip(area);
-        var middle = new SKPoint(area.center.X, -area.center.Y);
-        var circle = ToSkia(Rect.FromCenter(area.center, new Vector2(area.size.Length())));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(middle);
-        builder.ArcTo(circle, -90, 360 * share, forceMoveTo: false);
-        using var sector = builder.Detach();
-        canvas.ClipPath(sector, antialias: true);
-    }
-
     public void PopClip()
     {
         view = _clips.Pop();

@@ -5,7 +5,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
 {
     public Sprite? sprite;
     public DrawMode drawMode;
-    public bool flipX;
     public bool isAdditive;
 
     [Templated]
@@ -25,12 +24,9 @@ public sealed class SpriteRenderer : Renderer, ITinted
     public Rect localBounds => sprite?.BoundsAt(drawMode == DrawMode.Simple ? sprite.size : size) ?? default;
 
     /// <summary>What is drawn, in the world.</summary>
-    public Rect bounds => localBounds.Transform(placement);
+    public Rect bounds => localBounds.Transform(sceneObject.worldMatrix);
 
     public override Rect? visibleArea => bounds;
-
-    private Matrix3x2 placement =>
-        flipX ? Matrix3x2.CreateScale(-1, 1) * sceneObject.worldMatrix : sceneObject.worldMatrix;
 
     public override void Draw(Painter painter)
     {
@@ -38,7 +34,7 @@ public sealed class SpriteRenderer : Renderer, ITinted
             return;
 
         var brush = new Brush(color, isAdditive, SpriteEffect.ActiveOn(sceneObject));
-        painter.SetTransform(placement);
+        painter.SetTransform(sceneObject.worldMatrix);
         if (drawMode == DrawMode.Sliced)
             painter.DrawSliced(sprite, localBounds, brush);
         else if (drawMode == DrawMode.Tiled)

@@ -14,9 +14,6 @@ public static class Application
 
     public static bool isSuspended => state.isSuspended;
 
-    /// <summary>Whether the launch is being taken down.</summary>
-    public static bool isQuitting => state.isQuitting;
-
     /// <summary>Whether the game has asked the host to end it after this frame.</summary>
     public static bool wantsToQuit => state.wantsToQuit;
 

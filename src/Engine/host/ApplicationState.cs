@@ -4,7 +4,6 @@ namespace Thornwhirl.Engine;
 internal sealed class ApplicationState
 {
     public bool isSuspended;
-    public bool isQuitting;
     public bool wantsToQuit;
     public string? failure;
     public int targetFrameRate = 60;

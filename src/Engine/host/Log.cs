@@ -1,13 +1,5 @@
 namespace Thornwhirl.Engine;
 
-/// <summary>How grave a log line is.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The door to the host's log.</summary>
 public static class Log
 {

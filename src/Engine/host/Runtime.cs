@@ -97,7 +97,6 @@ public sealed partial class Runtime : IDisposable
 
         try
         {
-            state.isQuitting = true;
             Broadcast(Hook.Quit);
             scenes.Unload(includePersistent: true);
             for (int i = _systems.Count - 1; i >= 0; i--)

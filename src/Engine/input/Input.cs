@@ -36,8 +36,6 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => queue.KeyState(key).wentUp;
 
-    public static bool GetKey(Key key) => queue.KeyState(key).isHeld;
-
     /// <summary>Hides this frame's keys and touches from whatever has not read it yet.</summary>
     public static void SwallowKeysAndTouches() => queue.SwallowKeysAndTouches();
 }

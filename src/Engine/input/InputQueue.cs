@@ -5,6 +5,9 @@ namespace Thornwhirl.Engine;
 /// <summary>Takes a host's input events as they come and deals them out to frames, so that no quick tap is lost.</summary>
 public sealed class InputQueue
 {
+    /// <summary>Where the pointer is before it has moved, and where a suspension lifts it.</summary>
+    internal static readonly Vector2 NOWHERE = -Vector2.One;
+
     private static readonly Vector2 LEFT_THUMB = Screen.SIZE * new Vector2(0.25f, 0.25f);
     private static readonly Vector2 RIGHT_THUMB = Screen.SIZE * new Vector2(0.75f, 0.25f);
     private static readonly (Key key, Vector2 position)[] THUMBS =
@@ -35,7 +38,7 @@ public sealed class InputQueue
     /// <inheritdoc cref="Input.typingArea"/>
     public Rect? typingArea { get; internal set; }
 
-    internal Vector2 pointerPosition { get; private set; } = -Vector2.One;
+    internal Vector2 pointerPosition { get; private set; } = NOWHERE;
     internal Vector2 wheel { get; private set; }
     internal string typedText { get; private set; } = "";
     internal string composition { get; private set; } = "";
@@ -59,6 +62,8 @@ public sealed class InputQueue
     internal void BeginFrame()
     {
         ClearEdges();
+        if (typingArea is null)
+            composition = "";
         while (_events.TryPeek(out var next) && TryApply(next))
             _events.Dequeue();
 
@@ -77,7 +82,8 @@ public sealed class InputQueue
     internal void ReleaseAll()
     {
         _events.Clear();
-        SetPointer(-Vector2.One, isDown: false);
+        Compose("");
+        SetPointer(NOWHERE, isDown: false);
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, isDown: false);
     }
@@ -98,6 +104,7 @@ public sealed class InputQueue
         {
             case Kind.Move or Kind.Pointer when pointer.hasChanged:
             case Kind.Key when KeyState(next.key).hasChanged:
+            case Kind.Text when Array.Exists(_keys, static key => key.wentDown):
                 return false;
             case Kind.Move:
                 pointerPosition = next.vector;

@@ -28,14 +28,6 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float t) =>
-        new(
-            Maths.Lerp(from.r, to.r, t),
-            Maths.Lerp(from.g, to.g, t),
-            Maths.Lerp(from.b, to.b, t),
-            Maths.Lerp(from.a, to.a, t)
-        );
-
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
     public Color WithAlpha(float alpha) => this with { a = alpha };

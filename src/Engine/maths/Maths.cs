@@ -12,11 +12,6 @@ public static class Maths
         : value > max ? max
         : value;
 
-    public static int Clamp(int value, int min, int max) =>
-        value < min ? min
-        : value > max ? max
-        : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
@@ -35,9 +30,6 @@ public static class Maths
 
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    /// <summary>A triangle wave that rises from 0 to <paramref name="length"/> and falls back.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.CopySign(1, target - current) * maxDelta;

@@ -45,8 +45,6 @@ public abstract class Collider : Component
     /// <summary>The gap between the two shapes in pixels; zero or less when they touch.</summary>
     public float DistanceTo(Collider other) => CurrentShape().DistanceTo(other.CurrentShape());
 
-    public bool Overlaps(Collider other) => DistanceTo(other) <= 0;
-
     /// <summary>
     /// Fills <paramref name="results"/> with the switched-on colliders, triggers included, that overlap this one and
     /// may touch it, and returns how many it holds.

@@ -22,8 +22,6 @@ public static class Physics
 
     public static void IgnoreLayers(int a, int b, bool ignore = true) => world.layers.Ignore(a, b, ignore);
 
-    public static bool AreLayersIgnored(int a, int b) => !world.layers.Touch(a, b);
-
     /// <summary>Keeps two colliders from touching until told otherwise, even if they are switched off meanwhile.</summary>
     public static void IgnoreColliders(Collider a, Collider b, bool ignore = true)
     {

@@ -27,13 +27,13 @@ public abstract partial class Component
     /// <summary>Runs whichever of the creation, enable and disable hooks the current state calls for.</summary>
     internal void SyncLifecycle()
     {
-        if (!_isCreated && sceneObject.activeInScene && !_isRemoved)
+        if (!_isCreated && sceneObject.activeInScene)
         {
             _isCreated = true;
             Run(Hook.Create);
         }
 
-        bool running = _enabled && !_isRemoved && sceneObject.activeInScene;
+        bool running = _enabled && sceneObject.activeInScene;
         if (running == isActiveAndEnabled)
             return;
 
@@ -57,8 +57,6 @@ public abstract partial class Component
         Runtime.current.hooks.Add(this, _hooks);
         Run(Hook.Start);
     }
-
-    internal void NotifyParentChanged() => OnParentChanged();
 
     internal void RunDestructionHook()
     {
@@ -93,6 +91,7 @@ public abstract partial class Component
             case Hook.Create: OnCreate(); break;
             case Hook.Enable: OnEnable(); break;
             case Hook.Disable: OnDisable(); break;
+            case Hook.ParentChanged: OnParentChanged(); break;
             case Hook.Suspend: OnSuspend(Application.isSuspended); break;
             case Hook.Quit: OnQuit(); break;
             case Hook.Destroy: OnDestroy(); break;

@@ -6,7 +6,6 @@ namespace Thornwhirl.Engine;
 public abstract partial class Component : IDestroyable
 {
     private bool _enabled = true;
-    private bool _isRemoved;
     private List<Routine>? _routines;
 
     public SceneObject sceneObject { get; private set; } = null!;
@@ -26,7 +25,7 @@ public abstract partial class Component : IDestroyable
     /// <summary>Whether the component is switched on and its object is active in the scene.</summary>
     public bool isActiveAndEnabled { get; private set; }
 
-    public bool isDestroyed => _isRemoved || sceneObject is { isDestroyed: true };
+    public bool isDestroyed => sceneObject is { isDestroyed: true };
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>()
@@ -58,16 +57,6 @@ public abstract partial class Component : IDestroyable
     {
         while (_routines is { Count: > 0 })
             _routines[^1].Stop();
-    }
-
-    /// <summary>Takes this component, and not its object, out of the scene.</summary>
-    public void RemoveComponent()
-    {
-        _isRemoved = true;
-        StopAllRoutines();
-        SyncLifecycle();
-        RunDestructionHook();
-        sceneObject.Remove(this);
     }
 
     /// <summary>Once, as soon as the component is on an active object, even while it is switched off itself.</summary>

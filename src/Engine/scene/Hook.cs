@@ -15,4 +15,5 @@ internal enum Hook
     Suspend = 1 << 7,
     Quit = 1 << 8,
     Destroy = 1 << 9,
+    ParentChanged = 1 << 10,
 }

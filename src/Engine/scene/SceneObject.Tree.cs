@@ -52,8 +52,14 @@ public sealed partial class SceneObject
             (position, rotation, worldScale) = (oldPosition, oldRotation, oldScale);
         FollowAnchors(keepWorldPlacement);
         for (int i = 0; i < _components.Count; i++)
-            _components[i].NotifyParentChanged();
+            _components[i].Run(Hook.ParentChanged);
         RefreshActivity();
+
+        // Moving neither saves a destroyed object from removal nor leaves a live one under a destroyed parent.
+        if (isDestroyed)
+            Runtime.current.scenes.QueueRemoval(this);
+        else if (newParent is { isDestroyed: true })
+            Destroy();
     }
 
     /// <summary>Whether this is the given object or one of its descendants.</summary>

@@ -67,7 +67,7 @@ public sealed partial class SceneObject : IDestroyable
         where T : class
     {
         foreach (var component in _components)
-            if (component is T match && (isDestroyed || !component.isDestroyed))
+            if (component is T match)
                 return match;
         return null;
     }
@@ -137,8 +137,6 @@ public sealed partial class SceneObject : IDestroyable
     public override string ToString() => path;
 
     internal bool isPersistent { get; private set; }
-
-    internal void Remove(Component component) => _components.Remove(component);
 
     private bool IsSearched(bool includeInactive) => !isDestroyed && (includeInactive || activeSelf);
 

@@ -46,9 +46,6 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(path, name);
 
-    /// <summary>Replaces a file of the folder in one step.</summary>
-    public void WriteText(string name, string text) => AtomicFile.WriteText(PathOf(name), text);
-
     public void Dispose() => _lock.Dispose();
 
     private static bool IsSharingViolation(IOException fault)

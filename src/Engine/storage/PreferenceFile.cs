@@ -6,7 +6,7 @@ namespace Thornwhirl.Engine;
 /// <summary>The preferences on disk: one flat JSON object, with the state before it kept as a second file.</summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
-    private static readonly UTF8Encoding _strictUtf8 = new(false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding STRICT_UTF8 = new(false, throwOnInvalidBytes: true);
 
     public string currentPath { get; } = folder.PathOf("preferences.json");
 
@@ -35,7 +35,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         try
         {
-            using var json = new JsonTextReader(new StreamReader(path, _strictUtf8));
+            using var json = new JsonTextReader(new StreamReader(path, STRICT_UTF8));
             json.DateParseHandling = DateParseHandling.None;
             return ReadObject(json);
         }

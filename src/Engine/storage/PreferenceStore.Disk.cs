@@ -5,7 +5,7 @@ namespace Thornwhirl.Engine;
 
 public sealed partial class PreferenceStore : IDisposable
 {
-    private static readonly TimeSpan _retryDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan RETRY_DELAY = TimeSpan.FromSeconds(2);
 
     private readonly PreferenceFile? _file;
     private readonly BackgroundWriter<Dictionary<string, object>>? _writer;
@@ -21,7 +21,7 @@ public sealed partial class PreferenceStore : IDisposable
         _writer = new(
             file.Write,
             fault => _notices.Enqueue(new(StorageNotice.Kind.WriteFailed, fault.Message)),
-            _retryDelay
+            RETRY_DELAY
         );
     }
 

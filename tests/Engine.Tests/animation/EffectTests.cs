@@ -2,12 +2,8 @@ using Newtonsoft.Json.Linq;
 
 namespace Thornwhirl.Engine.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : EngineTest
 {
-    private readonly Runtime _runtime = new(new RuntimeOptions());
-
-    public void Dispose() => _runtime.Dispose();
-
     [Fact]
     public void ACopyMadeInMidMotionStartsFromTheTemplatesRest()
     {
@@ -38,7 +34,7 @@ public sealed class EffectTests : IDisposable
         var effect = Scenes.Add(Read("""{ length: 0.2, parts: { p: { particles: "dot", burst: 5, life: 1 } } }"""));
         var system = effect.GetInChildren<ParticleSystem>()!;
         system.Simulate(0, restart: true);
-        _runtime.Frame(1.0 / 60);
+        Step();
         Assert.Equal(0, system.particles.Length);
 
         system.Simulate(0.5f);

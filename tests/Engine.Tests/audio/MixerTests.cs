@@ -1,13 +1,10 @@
 namespace Thornwhirl.Engine.Tests;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : EngineTest
 {
     private static readonly AudioClip LOUD = new("loud", () => [.. Enumerable.Repeat(short.MaxValue, 1000)]);
 
-    private readonly Runtime _runtime = new(new RuntimeOptions());
     private readonly float[] _output = new float[3000];
-
-    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void OverlappingShotsNeverClipAndThenEnd()

@@ -2,15 +2,12 @@ using SkiaSharp;
 
 namespace Thornwhirl.Engine.Tests;
 
-public sealed class DrawingTests : IDisposable
+public sealed class DrawingTests : EngineTest
 {
-    private readonly Runtime _runtime = new(new RuntimeOptions());
     private readonly Camera _camera;
 
     public DrawingTests() =>
         _camera = new SceneObject("Camera").Add(new Camera { clearColor = Color.BLACK, layerMask = 1 });
-
-    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void SortingLayerBeatsOrderAndMaskedLayersAreNotDrawn()
@@ -19,7 +16,7 @@ public sealed class DrawingTests : IDisposable
         Show(new() { sortingOrder = 9 }, SKColors.Blue);
         Show(new() { sortingLayer = 2 }, SKColors.Red).layer = 5;
 
-        Assert.Equal(SKColors.Lime, PixelAt(0, 0));
+        Assert.Equal(SKColors.Lime, PixelAt(_camera, 0, 0));
     }
 
     [Theory]
@@ -31,7 +28,7 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(
             [SKColors.Red, SKColors.Lime, SKColors.Blue],
-            [PixelAt(-480, 0), PixelAt(-400, 0), PixelAt(480, 0)]
+            [PixelAt(_camera, -480, 0), PixelAt(_camera, -400, 0), PixelAt(_camera, 480, 0)]
         );
     }
 
@@ -40,11 +37,11 @@ public sealed class DrawingTests : IDisposable
     {
         var node = Show(new(), SKColors.Red);
         var shift = node.Add(new HsvEffect { hueShift = 240 });
-        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+        Assert.Equal(SKColors.Blue, PixelAt(_camera, 0, 0));
 
         shift.enabled = false;
         node.Add(new GradientEffect { bottomLeft = Color.BLACK, bottomRight = Color.BLACK });
-        Assert.True(PixelAt(0, 15).Green > 200 && PixelAt(0, -15).Green < 55);
+        Assert.True(PixelAt(_camera, 0, 15).Green > 200 && PixelAt(_camera, 0, -15).Green < 55);
     }
 
     private static SceneObject Show(SpriteRenderer renderer, params SKColor[] stripes)
@@ -63,11 +60,5 @@ public sealed class DrawingTests : IDisposable
             new Border(STRIPE, 0, STRIPE, 0)
         );
         return new SceneObject("Sprite").With(renderer);
-    }
-
-    private SKColor PixelAt(int x, int y)
-    {
-        using var bitmap = SKBitmap.FromImage(_camera.RenderToTexture(Screen.WIDTH, Screen.HEIGHT).image);
-        return bitmap.GetPixel(Screen.WIDTH / 2 + x, Screen.HEIGHT / 2 - y);
     }
 }

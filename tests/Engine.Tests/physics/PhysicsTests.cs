@@ -2,24 +2,13 @@ using static Thornwhirl.Engine.Templates;
 
 namespace Thornwhirl.Engine.Tests;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : EngineTest
 {
-    private readonly List<string> _errors = [];
-    private readonly Runtime _runtime;
-
-    public PhysicsTests() => _runtime = new Runtime(new RuntimeOptions { log = (_, line) => _errors.Add(line) });
-
-    public void Dispose()
-    {
-        _runtime.Dispose();
-        Assert.Empty(_errors);
-    }
-
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, -15000)]
     [InlineData(true, -9000)]
-    public void A_falling_body_comes_to_rest_on_a_thin_slab(bool isCapsule, float speed)
+    public void AFallingBodyComesToRestOnAThinSlab(bool isCapsule, float speed)
     {
         Slab(0, 600);
         var body = Runner(700, isCapsule ? new CapsuleCollider { size = new(80, 150), offset = new(0, 75) } : null);
@@ -32,7 +21,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_one_way_slab_lets_a_body_up_through_it_and_then_holds_it()
+    public void AOneWaySlabLetsABodyUpThroughItAndThenHoldsIt()
     {
         Slab(0, 600);
         var body = Runner(-300);
@@ -47,11 +36,11 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Scrolling_ground_neither_drags_nor_bumps_a_runner_and_allocates_nothing()
+    public void ScrollingGroundNeitherDragsNorBumpsARunnerAndAllocatesNothing()
     {
         var slabs = Enumerable.Range(0, 6).Select(i => Slab(i * 500, 500)).ToArray();
         var body = Runner(0);
-        body.Require<Recorder>().RemoveComponent();
+        body.Require<Recorder>().enabled = false;
         body.constraints = BodyConstraints.FreezeX | BodyConstraints.FreezeRotation;
         var farthest = 0f;
         Action scroll = () =>
@@ -70,7 +59,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_on_a_child_tells_its_body_and_enters_again_when_switched_or_no_longer_ignored()
+    public void ATriggerOnAChildTellsItsBodyAndEntersAgainWhenSwitchedOrNoLongerIgnored()
     {
         var owner = Node("Owner")
             .With(new Body { gravityScale = 0 })
@@ -98,7 +87,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void An_ignored_floor_drops_the_body_that_stands_on_it()
+    public void AnIgnoredFloorDropsTheBodyThatStandsOnIt()
     {
         var slab = Slab(0, 600);
         var body = Runner(0);
@@ -112,7 +101,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Queries_see_a_move_a_turn_and_a_sprite_width_at_once()
+    public void QueriesSeeAMoveATurnAndASpriteWidthAtOnce()
     {
         var box = Node("Box").With(new SpriteRenderer()).With(new BoxCollider { followsSprite = true }).Copy();
         var capsule = Node("Capsule").With(new CapsuleCollider { size = new(40, 240) }).Copy().Require<Collider>();
@@ -152,25 +141,22 @@ public sealed class PhysicsTests : IDisposable
             .Copy()
             .Require<Body>();
 
-    private void Step(int count, Action? afterEach = null)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            _runtime.Frame(1 / 60.0);
-            afterEach?.Invoke();
-        }
-    }
-
     private sealed class Recorder : Component, IContactListener
     {
         public List<string> heard { get; } = [];
 
-        public void OnTriggerEnter(Collider other) => heard.Add("enter " + other.sceneObject.name);
+        public void OnTriggerEnter(Collider other) => Hear("enter", other);
 
-        public void OnTriggerExit(Collider other) => heard.Add("exit " + other.sceneObject.name);
+        public void OnTriggerExit(Collider other) => Hear("exit", other);
 
-        public void OnCollisionBegin(Collider other) => heard.Add("begin " + other.sceneObject.name);
+        public void OnCollisionBegin(Collider other) => Hear("begin", other);
 
-        public void OnCollisionEnd(Collider other) => heard.Add("end " + other.sceneObject.name);
+        public void OnCollisionEnd(Collider other) => Hear("end", other);
+
+        private void Hear(string what, Collider other)
+        {
+            if (enabled)
+                heard.Add($"{what} {other.sceneObject.name}");
+        }
     }
 }

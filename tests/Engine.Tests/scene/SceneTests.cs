@@ -3,19 +3,9 @@ using static Thornwhirl.Engine.Templates;
 
 namespace Thornwhirl.Engine.Tests;
 
-public sealed class SceneTests : IDisposable
+public sealed class SceneTests : EngineTest
 {
-    private readonly List<string> _errors = [];
     private readonly List<string> _calls = [];
-    private readonly Runtime _runtime;
-
-    public SceneTests() => _runtime = new Runtime(new RuntimeOptions { log = (_, line) => _errors.Add(line) });
-
-    public void Dispose()
-    {
-        _runtime.Dispose();
-        Assert.Empty(_errors);
-    }
 
     [Fact]
     public void HooksRunInTheOrderOfTheFrame()
@@ -25,7 +15,7 @@ public sealed class SceneTests : IDisposable
 
         Scenes.Add(node);
         probe.StartRoutine(Steps());
-        _runtime.Frame(1.0 / 60, () => _calls.Add("draw"));
+        runtime.Frame(FRAME, () => _calls.Add("draw"));
 
         Assert.Equal("create begin start fixed frame resumed after draw end destroy", string.Join(' ', _calls));
 
@@ -42,72 +32,89 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingAComponentOffKeepsItsRoutinesButSwitchingItsObjectOffEndsThem()
-    {
-        var probe = new SceneObject("A").Add<Probe>();
-        var routine = probe.StartRoutine(Forever());
-        probe.enabled = false;
-        _runtime.Frame(1.0 / 60);
-        Assert.False(routine.isDone);
-
-        probe.sceneObject.SetActive(false);
-        probe.sceneObject.SetActive(true);
-        Assert.True(routine.isDone);
-    }
-
-    [Fact]
     public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         new SceneObject("A").Add(new Probe { calls = call => Assert.NotEqual("frame", call) });
         new SceneObject("B").Add(new Probe { calls = _calls.Add });
-        _runtime.Frame(1.0 / 60);
+        Step();
 
         Assert.Contains("frame", _calls);
-        Assert.Single(_errors);
-        _errors.Clear();
+        Assert.Single(TakeLog());
     }
 
     [Fact]
-    public void ACopyPointsIntoItselfSharesWhatIsOutsideAndLeavesRunTimeStateBehind()
+    public void WhatAHookDestroysOrMakesTakesNoPartInTheRestOfThatPass()
     {
-        var outside = new SceneObject("Outside");
-        var template = Node("Row").With(new Row(), out var row).Children(Node("Label").As(out var label));
-        row.Bind(label, step: 5);
-        (row.outside, row.visits) = (outside, 3);
-        row.Listeners += Assert.Fail;
+        SceneObject? doomed = null;
+        new SceneObject("A").Add(new Probe { calls = Swap });
+        doomed = new SceneObject("B").With(new Probe { calls = _calls.Add });
+        _calls.Clear();
 
-        var copy = row.Copy();
-        copy.Press();
+        Step();
 
-        Assert.Same(copy.sceneObject.Child("Label"), copy.label);
-        Assert.Same(outside, copy.outside);
-        Assert.Equal((5, 0), (copy.visits, row.visits - 3));
-        Assert.True(copy.sceneObject.activeInScene);
-        Assert.False(template.activeInScene);
+        Assert.Equal("start fixed new-create new-start new-after destroy", string.Join(' ', _calls));
+
+        void Swap(string call)
+        {
+            if (call != "frame")
+                return;
+            doomed!.Destroy();
+            new SceneObject("C").Add(new Probe { calls = its => _calls.Add("new-" + its) });
+        }
+    }
+
+    [Fact]
+    public void MovingObjectsOutOfOrIntoADestroyedTreeLeavesNothingBehind()
+    {
+        var tree = new SceneObject("Tree").Children(Node("Leaving").With(new Probe { calls = _calls.Add }));
+        var arriving = new SceneObject("Arriving");
+
+        tree.Destroy();
+        tree.Child("Leaving").parent = null;
+        arriving.parent = tree;
+        Step();
+
+        Assert.Empty(Scenes.roots);
+        Assert.Single(_calls, "destroy");
+        Assert.False(arriving.IsAlive());
+    }
+
+    [Fact]
+    public void AnObjectIsMovedInFullThoughItsHookThrows()
+    {
+        var moved = new SceneObject("A").With(new Probe { calls = call => Assert.NotEqual("moved", call) });
+
+        moved.parent = new SceneObject("Drawer").Inactive();
+
+        Assert.False(moved.activeInScene);
+        Assert.Single(TakeLog());
     }
 
     [Fact]
     public void AHeldSceneWaitsAndThenArrivesWhole()
     {
-        Scenes.Register("Main", () => [Node("First").With(new Probe { calls = Look }), Node("Second").With(new Row())]);
+        Scenes.Register(
+            "Main",
+            () => [Node("First").With(new Probe { calls = Look }), Node("Second").With(new Body())]
+        );
         var kept = new SceneObject("Kept");
         var lost = new SceneObject("Lost");
         kept.KeepAcrossScenes();
 
         var load = Scenes.LoadAsync("Main");
         load.allowActivation = false;
-        _runtime.Frame(1.0 / 60);
+        Step();
         Assert.Equal((SceneLoad.READY, false), (load.progress, lost.isDestroyed));
 
         load.allowActivation = true;
-        _runtime.Frame(1.0 / 60);
+        Step();
         Assert.Equal((true, false, true), (load.isDone, kept.isDestroyed, lost.isDestroyed));
         Assert.Equal(["Second"], _calls);
 
         void Look(string call)
         {
             if (call == "create")
-                _calls.Add(Scenes.Find<Row>()!.sceneObject.name);
+                _calls.Add(Scenes.Find<Body>()!.sceneObject.name);
         }
     }
 
@@ -131,7 +138,7 @@ public sealed class SceneTests : IDisposable
     public void FrameTimesSnapToWholeStepsAndStallsAreCut(double seconds, int steps)
     {
         new SceneObject("A").Add(new Probe { calls = _calls.Add });
-        _runtime.Frame(seconds);
+        runtime.Frame(seconds);
         Assert.Equal(steps, _calls.Count(call => call == "fixed"));
         Assert.Equal(steps / 60f, Time.deltaTime, 1e-6f);
     }
@@ -140,7 +147,7 @@ public sealed class SceneTests : IDisposable
     public void ASteadyFrameAllocatesNothing()
     {
         var probe = new SceneObject("A").Add<Probe>();
-        probe.StartRoutine(Forever());
+        Tween.Start(probe, 0, 1, seconds: 60, _ => { });
         probe.sceneObject.Add(
             new ParticleSystem
             {
@@ -150,56 +157,10 @@ public sealed class SceneTests : IDisposable
             }
         );
         probe.sceneObject.Add(new Animator { clip = new AnimatorClip(1, loops: true).Key("", "x", "0 10") });
-        for (int i = 0; i < 120; i++)
-            _runtime.Frame(1.0 / 60);
+        Step(120);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++)
-            _runtime.Frame(1.0 / 60);
+        Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    private static IEnumerator Forever()
-    {
-        while (true)
-            yield return null;
-    }
-
-    private sealed class Probe : Component
-    {
-        public Action<string>? calls;
-
-        protected override void OnCreate() => calls?.Invoke("create");
-
-        protected override void OnStart() => calls?.Invoke("start");
-
-        protected override void OnFixedStep() => calls?.Invoke("fixed");
-
-        protected override void OnFrame() => calls?.Invoke("frame");
-
-        protected override void OnAfterFrame() => calls?.Invoke("after");
-
-        protected override void OnDestroy() => calls?.Invoke("destroy");
-    }
-
-    private sealed class Row : Component
-    {
-        public SceneObject? outside;
-
-        [Templated]
-        private Action? _binding;
-
-        public event Action<string>? Listeners;
-
-        public SceneObject? label { get; private set; }
-        public int visits { get; set; }
-
-        public void Bind(SceneObject boundLabel, int step) => (label, _binding) = (boundLabel, () => visits += step);
-
-        public void Press()
-        {
-            _binding?.Invoke();
-            Listeners?.Invoke("A listener was copied");
-        }
     }
 }

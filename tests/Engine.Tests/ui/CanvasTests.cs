@@ -16,31 +16,36 @@ public sealed class CanvasTests : UIStage
             Box(20, 20, new Image { color = RED })
         );
 
-        Assert.Equal(SKColors.Red, PixelAt(0, 0));
-        Assert.InRange(PixelAt(30, 0).Green, 126, 129);
-        Assert.Equal(SKColors.Black, PixelAt(70, 0));
+        Assert.Equal(SKColors.Red, PixelAt(camera, 0, 0));
+        Assert.InRange(PixelAt(camera, 30, 0).Green, 126, 129);
+        Assert.Equal(SKColors.Black, PixelAt(camera, 70, 0));
     }
 
-    [Theory]
-    [InlineData(FillMethod.Horizontal, -80, 80)]
-    [InlineData(FillMethod.Vertical, 80, -80)]
-    [InlineData(FillMethod.Radial, 80, 80)]
-    public void AQuarterFilledImageShowsOneSide(FillMethod method, int x, int y)
+    [Fact]
+    public void AQuarterFilledImageShowsItsLeftSide()
     {
-        root.Children(
-            Box(
-                200,
-                200,
-                new Image
-                {
-                    sprite = WhiteSquare(),
-                    fillMethod = method,
-                    fillAmount = 0.25f,
-                }
-            )
-        );
+        root.Children(Box(200, 200, new Image { sprite = WhiteSquare(), fillAmount = 0.25f }));
 
-        Assert.Equal([SKColors.White, SKColors.Black], [PixelAt(x, y), PixelAt(-x / 4, -y / 4)]);
+        Assert.Equal([SKColors.White, SKColors.Black], [PixelAt(camera, -60, 0), PixelAt(camera, -40, 0)]);
+    }
+
+    [Fact]
+    public void ARendererCanStandBetweenTwoCanvases()
+    {
+        root.Children(Box(400, 400, new Image { color = RED }));
+        Node("Front")
+            .With(new Canvas { sortingOrder = 2 })
+            .Children(Box(20, 20, new Image { color = Color.BLACK }))
+            .Copy();
+        new SceneObject("Between")
+            .With(new SpriteRenderer { sprite = WhiteSquare(), sortingOrder = 1 })
+            .Scaled(0.25f)
+            .position = camera.sceneObject.position;
+
+        Assert.Equal(
+            [SKColors.Black, SKColors.White, SKColors.Red],
+            [PixelAt(camera, 0, 0), PixelAt(camera, 30, 0), PixelAt(camera, 150, 0)]
+        );
     }
 
     [Fact]
@@ -50,7 +55,7 @@ public sealed class CanvasTests : UIStage
         var shown = Box(50, 50, new Image { color = RED });
         shown.Copy().Add(new Canvas { worldCamera = offscreen });
 
-        Assert.Equal([SKColors.Black, SKColors.Red], [PixelAt(0, 0), PixelAt(0, 0, offscreen)]);
+        Assert.Equal([SKColors.Black, SKColors.Red], [PixelAt(camera, 0, 0), PixelAt(offscreen, 0, 0)]);
         Assert.Null(UIPointer.HitAt(MIDDLE));
     }
 
@@ -82,10 +87,10 @@ public sealed class CanvasTests : UIStage
         var target = surface.Canvas;
         Action draw = () => Runtime.System<RenderSystem>().DrawScreen(target, SKRect.Create(192, 108));
         for (int i = 0; i < 120; i++)
-            runtime.Frame(1 / 60.0, draw);
+            runtime.Frame(FRAME, draw);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        runtime.Frame(1 / 60.0, draw);
+        runtime.Frame(FRAME, draw);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -95,11 +100,5 @@ public sealed class CanvasTests : UIStage
         using var bitmap = new SKBitmap(200, 200);
         bitmap.Erase(SKColors.White);
         return Sprite.Of(Texture.Of("white", SKImage.FromBitmap(bitmap)));
-    }
-
-    private SKColor PixelAt(int x, int y, Camera? through = null)
-    {
-        using var bitmap = SKBitmap.FromImage((through ?? camera).RenderToTexture(Screen.WIDTH, Screen.HEIGHT).image);
-        return bitmap.GetPixel(Screen.WIDTH / 2 + x, Screen.HEIGHT / 2 - y);
     }
 }

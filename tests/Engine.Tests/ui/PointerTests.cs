@@ -94,16 +94,35 @@ public sealed class PointerTests : UIStage
     }
 
     [Fact]
+    public void APressThatASuspensionCutsShortNeitherClicksNorScrolls()
+    {
+        var list = ShowList(rows: 30);
+        list.verticalNormalizedPosition = 0.5f;
+        Send(input => input.SetPointer(MIDDLE, isDown: true));
+
+        GoAwayAndReturn();
+        Step(60);
+
+        Assert.Empty(_clicks);
+        Assert.Equal(0.5f, list.verticalNormalizedPosition, 0.001f);
+    }
+
+    [Fact]
+    public void KeysThatAreThumbsPressNoButton()
+    {
+        root.Children(Box(Screen.WIDTH, Screen.HEIGHT, new Button { binding = () => _clicks.Add("all") }));
+        runtime.input.MovePointer(MIDDLE);
+
+        Press(Key.Space);
+        Press(Key.X);
+
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
     public void AFieldEditsWholeCharactersAndLeavesKeysToTheInputMethod()
     {
-        var field = new InputField
-        {
-            label = new Text(),
-            placeholder = new Text(),
-            characterLimit = 4,
-            onEndEdit = () => _clicks.Add("done"),
-        };
-        root.Children(Box(400, 80, field).Children(Box(400, 80, field.label), Box(400, 80, field.placeholder)));
+        var field = ShowField();
 
         Send(input => input.Type("a😀\nb"));
         Press(Key.Left);
@@ -120,6 +139,41 @@ public sealed class PointerTests : UIStage
 
         root.SetActive(false);
         Assert.Null(Input.typingArea);
+    }
+
+    [Fact]
+    public void EditsKeepTheirOrderInASlowFrameAndAnAbandonedCompositionHoldsUpNoKey()
+    {
+        var field = ShowField();
+        Send(input => input.Type("ab"));
+        runtime.input.SetKey(Key.Backspace, isDown: true);
+        Send(input => input.Type("c"));
+        Assert.Equal("ac", field.text);
+
+        Send(input => input.Compose("하"));
+        GoAwayAndReturn();
+        Press(Key.Backspace);
+        Assert.Equal("a", field.label.text);
+    }
+
+    private void GoAwayAndReturn()
+    {
+        runtime.SetSuspended(true);
+        runtime.SetSuspended(false);
+        Step();
+    }
+
+    private InputField ShowField()
+    {
+        var field = new InputField
+        {
+            label = new Text(),
+            placeholder = new Text(),
+            characterLimit = 4,
+            onEndEdit = () => _clicks.Add("done"),
+        };
+        root.Children(Box(400, 80, field).Children(Box(400, 80, field.label), Box(400, 80, field.placeholder)));
+        return field;
     }
 
     private void Send(Action<InputQueue> events)

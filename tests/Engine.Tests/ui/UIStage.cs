@@ -3,30 +3,19 @@ using static Thornwhirl.Engine.Templates;
 namespace Thornwhirl.Engine.Tests;
 
 /// <summary>A screen-covering canvas under a camera that is zoomed and far from the origin.</summary>
-public abstract class UIStage : IDisposable
+public abstract class UIStage : EngineTest
 {
     protected static readonly Vector2 MIDDLE = Screen.SIZE / 2;
 
-    protected readonly Runtime runtime;
     protected readonly Camera camera;
     protected readonly SceneObject root;
 
-    private readonly List<string> _log = [];
-
     protected UIStage()
     {
-        runtime = new Runtime(new RuntimeOptions { log = (_, line) => _log.Add(line) });
         camera = new SceneObject("Camera")
             .At(4000, -700)
             .Add(new Camera { orthographicSize = 270, clearColor = Color.BLACK });
         root = new SceneObject("Canvas").With(new Canvas());
-    }
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(_log);
     }
 
     protected static SceneObject Box(float width, float height, params Component[] components)
@@ -36,12 +25,6 @@ public abstract class UIStage : IDisposable
         foreach (var component in components)
             box.Add(component);
         return box;
-    }
-
-    protected void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-            runtime.Frame(1 / 60.0);
     }
 
     protected void Tap(Vector2 point) => Drag(point, point, frames: 0);

@@ -12,19 +12,13 @@ public sealed partial class Rig
     {
         var length = members.GetValueOrDefault("length")?.AsPositive() ?? 1;
         var isCycle = !members.TryGetValue("once", out var once) || !ContentFault.Guard(once, () => (bool)once);
-        var events = members.TryGetValue("events", out var text)
-            ? ContentFault.Guard(text, () => ReadEvents(text))
-            : [];
         var tracks = members
-            .Where(member => member.Key is not ("length" or "once" or "events"))
+            .Where(member => member.Key is not ("length" or "once"))
             .Select(track =>
                 ContentFault.Guard(track.Value, () => ReadTrack(track.Key, ReadKeys(members, track.Key, []), isCycle))
             );
-        return new(name, length, [.. tracks], events);
+        return new(name, length, [.. tracks]);
     }
-
-    private static SkeletonEvent[] ReadEvents(JToken text) =>
-        [.. KeyText.Read(text.AsText()).Timed(isCycle: true).Select(key => new SkeletonEvent(key.time, key.value))];
 
     /// <summary>Reads a track's text, following "=other" to the keys it borrows.</summary>
     private static KeyText ReadKeys(IReadOnlyDictionary<string, JToken> members, string track, string[] borrowers)

@@ -2,14 +2,6 @@ using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
-public enum FilterKind
-{
-    None,
-    Low,
-    Band,
-    High,
-}
-
 /// <summary>A state-variable filter, which stays stable while its frequency sweeps.</summary>
 public sealed class Filter(FilterKind kind, float q)
 {

@@ -2,16 +2,6 @@ using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
-public enum Wave
-{
-    Sine,
-    Triangle,
-    Saw,
-    Square,
-    Noise,
-    Pluck,
-}
-
 /// <summary>The raw wave of one layer during one note.</summary>
 public sealed class Oscillator
 {

@@ -47,18 +47,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The live particles, which may be moved.</summary>
     public Span<Particle> particles => _particles.AsSpan(0, _count);
 
-    /// <summary>Starts afresh and plays by itself, on frame time.</summary>
-    public void Play(bool withChildren = true) =>
-        ForEach(
-            withChildren,
-            0,
-            static (system, _) =>
-            {
-                system.Rewind();
-                system._playsByItself = true;
-            }
-        );
-
     /// <summary>Ends emission and playing by itself.</summary>
     public void Stop(bool withChildren = true) =>
         ForEach(withChildren, 0, static (system, _) => system._isEmitting = system._playsByItself = false);

@@ -3,9 +3,6 @@ namespace Thornwhirl.Engine;
 /// <summary>One posable figure made from a <see cref="SkeletonData"/>.</summary>
 public sealed class Skeleton
 {
-    /// <summary>Tints the whole figure.</summary>
-    public Color color = Color.WHITE;
-
     private Sprite?[]? _skin;
 
     public Skeleton(SkeletonData data)
@@ -80,7 +77,6 @@ public sealed class Skeleton
     /// <summary>Draws the figure with its origin placed by a matrix.</summary>
     public void Draw(Painter painter, in Matrix3x2 localToWorld, Color tint, SpriteEffect? effect = null)
     {
-        tint *= color;
         foreach (var slot in slots)
         {
             if (SpriteOf(slot) is not { } sprite)

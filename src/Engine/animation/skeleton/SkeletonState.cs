@@ -18,9 +18,6 @@ public sealed class SkeletonState(Skeleton skeleton)
     /// <summary>Raised at the end of an animation, and at the end of every loop.</summary>
     public event Action<TrackEntry>? completed;
 
-    /// <summary>Raised with the name of each event key that is passed.</summary>
-    public event Action<TrackEntry, string>? eventReached;
-
     /// <summary>What is playing, or holding its last pose.</summary>
     public TrackEntry? current { get; private set; }
 
@@ -39,7 +36,7 @@ public sealed class SkeletonState(Skeleton skeleton)
     /// <summary>Stops playing and leaves the skeleton as it stands.</summary>
     public void ClearTracks() => current = null;
 
-    /// <summary>Moves time on, raises the events that it passes and poses the skeleton.</summary>
+    /// <summary>Moves time on, raises the completions that it passes and poses the skeleton.</summary>
     public void Advance(float seconds)
     {
         if (current is { } entry)
@@ -47,7 +44,7 @@ public sealed class SkeletonState(Skeleton skeleton)
             float before = entry.progress;
             entry.time += seconds;
             _fadeLeft = Math.Max(0, _fadeLeft - seconds);
-            RaiseEvents(entry, before, entry.progress);
+            RaiseCompletions(entry, before, entry.progress);
         }
         Pose();
         _shownClip = current?.animation;
@@ -55,20 +52,11 @@ public sealed class SkeletonState(Skeleton skeleton)
             _shownPose[i] = skeleton.bones[i].pose;
     }
 
-    private void RaiseEvents(TrackEntry entry, float from, float to)
+    private void RaiseCompletions(TrackEntry entry, float from, float to)
     {
         // A listener may start another animation, which ends this one's events.
-        for (int lap = (int)from; lap < to && from < to && current == entry; lap++)
-        {
-            foreach (var (phase, name) in entry.animation.events)
-            {
-                float moment = lap + phase;
-                if ((moment > from || moment == from && phase == 0) && moment <= to && current == entry)
-                    eventReached?.Invoke(entry, name);
-            }
-            if (lap + 1 <= to && current == entry)
-                completed?.Invoke(entry);
-        }
+        for (int lap = (int)from + 1; lap <= to && current == entry; lap++)
+            completed?.Invoke(entry);
     }
 
     private void Pose()
@@ -90,6 +78,6 @@ public sealed class SkeletonState(Skeleton skeleton)
             return animation;
         if (!skeleton.data.isPlaceholder)
             Assets.NoteMissing("animation", $"{skeleton.data.name}: {name}");
-        return new SkeletonClip(name, STAND_IN_SECONDS, [], []);
+        return new SkeletonClip(name, STAND_IN_SECONDS, []);
     }
 }

@@ -4,7 +4,7 @@ namespace Thornwhirl.Engine;
 public sealed class TrackEntry(SkeletonClip animation, bool loop)
 {
     public SkeletonClip animation { get; } = animation;
-    public bool loop { get; set; } = loop;
+    public bool loop { get; } = loop;
 
     /// <summary>Seconds played, over all loops.</summary>
     public float time { get; set; }

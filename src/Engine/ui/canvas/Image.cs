@@ -8,21 +8,15 @@ public sealed class Image : Graphic
     /// <summary>A sprite without slice borders is simply stretched, so the default suits both kinds.</summary>
     public DrawMode drawMode = DrawMode.Sliced;
 
-    /// <summary>Scales the borders and tiles.</summary>
-    public float borderScale = 1;
-
     /// <summary>Whether the sprite keeps its shape, centred, at the largest size that fits. It is then blank without one.</summary>
     public bool preserveAspect;
-
-    public bool isAdditive;
-    public FillMethod fillMethod;
 
     [Templated]
     private float _fillAmount = 1;
 
     public Image() => blocksPointer = true;
 
-    /// <summary>The share that is shown. A sprite with borders is drawn shorter, keeping its ends; any other is cut.</summary>
+    /// <summary>The share that is shown, from the left. A sprite with borders is drawn shorter, keeping its ends; any other is cut.</summary>
     public float fillAmount
     {
         get => _fillAmount;
@@ -46,18 +40,16 @@ public sealed class Image : Graphic
             return;
 
         var area = preserveAspect ? Fitted(shown!.size) : rect.bounds;
-        var brush = new Brush(color * tint, isAdditive, SpriteEffect.ActiveOn(sceneObject));
+        var brush = new Brush(color * tint, effect: SpriteEffect.ActiveOn(sceneObject));
         if (_fillAmount >= 1)
         {
             DrawWhole(painter, shown, area, brush);
             return;
         }
 
-        if (fillMethod == FillMethod.Radial)
-            painter.PushSectorClip(area, _fillAmount);
-        else
-            painter.PushClip(Filled(area));
-        DrawWhole(painter, shown, Shortened(area, shown?.border ?? default), brush);
+        var filled = area with { width = area.width * _fillAmount };
+        painter.PushClip(filled);
+        DrawWhole(painter, shown, shown is null || shown.border == default ? area : filled, brush);
         painter.PopClip();
     }
 
@@ -66,7 +58,7 @@ public sealed class Image : Graphic
         if (shown is null)
             painter.FillRect(area, brush.color);
         else if (drawMode == DrawMode.Tiled)
-            painter.DrawTiled(shown, area, brush, borderScale);
+            painter.DrawTiled(shown, area, brush);
         else if (drawMode == DrawMode.Sliced && !preserveAspect && shown.border != default)
             painter.DrawSliced(shown, area, brush, BorderScaleFor(shown, area));
         else
@@ -74,9 +66,8 @@ public sealed class Image : Graphic
     }
 
     // A sprite sliced along one axis only is scaled as a whole along the other, and its ends with it.
-    private float BorderScaleFor(Sprite shown, Rect area) =>
-        borderScale
-        * shown.border switch
+    private static float BorderScaleFor(Sprite shown, Rect area) =>
+        shown.border switch
         {
             { top: 0, bottom: 0 } => area.height / shown.size.Y,
             { left: 0, right: 0 } => area.width / shown.size.X,
@@ -88,18 +79,4 @@ public sealed class Image : Graphic
         var room = rect.size / shape;
         return Rect.FromCenter(rect.bounds.center, shape * MathF.Min(room.X, room.Y));
     }
-
-    private Rect Filled(Rect area) =>
-        fillMethod == FillMethod.Vertical
-            ? area with
-            {
-                height = area.height * _fillAmount,
-            }
-            : area with
-            {
-                width = area.width * _fillAmount,
-            };
-
-    private Rect Shortened(Rect area, Border border) =>
-        fillMethod == FillMethod.Radial || border == default ? area : Filled(area);
 }

@@ -17,10 +17,11 @@ internal sealed class PointerRouter
             ScrollViewOf(hit)?.TurnWheel(Input.wheel);
         if (Input.pointerDown)
         {
+            _grabbed?.Release();
             (_pressed, _grabbed) = (control, ScrollViewOf(hit));
             _grabbed?.Grab(point);
         }
-        else if (_grabbed is { canScroll: true } && (Input.pointerHeld || Input.pointerUp) && _grabbed.Drag(point))
+        else if (point != InputQueue.NOWHERE && _grabbed is { canScroll: true } && _grabbed.Drag(point))
             _pressed = null;
 
         ShowLook(Input.pointerHeld && control != _pressed ? null : control);

@@ -16,8 +16,6 @@ public sealed partial class ScrollView : UIComponent
     /// <summary>Stretched within its parent to show which part is in view; hidden while all of it is.</summary>
     public UIRect? thumb;
 
-    public bool vertical => !horizontal;
-
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right; only the scrolling axis counts.</summary>
     public Vector2 normalizedPosition
     {

@@ -8,7 +8,6 @@ public sealed partial class Text : Graphic
     public string text = "";
     public TextFont font;
     public int fontSize = 32;
-    public float lineSpacing = 1;
     public TextAnchor alignment = TextAnchor.MiddleCenter;
 
     /// <summary>Whether colour and size tags are obeyed. Switch it off for whatever a player typed.</summary>
@@ -30,7 +29,7 @@ public sealed partial class Text : Graphic
     public Color[]? gradient;
 
     private readonly TextLayout _layout = new();
-    private (string, TextFont, int, float, bool) _wording;
+    private (string, TextFont, int, bool) _wording;
     private Vector2 _unwrappedSize;
     private (float width, float height)? _wrappedSize;
 
@@ -71,12 +70,12 @@ public sealed partial class Text : Graphic
 
     private void ReadWording()
     {
-        var wording = (text, font, fontSize, lineSpacing, richText);
+        var wording = (text, font, fontSize, richText);
         if (wording == _wording)
             return;
 
         _wording = wording;
-        _layout.Set(text, font, fontSize, lineSpacing, richText);
+        _layout.Set(text, font, fontSize, richText);
         _unwrappedSize = _layout.Wrap(float.PositiveInfinity);
         _wrappedSize = null;
         _placement = null;

@@ -73,7 +73,7 @@ internal sealed class TextBlock : IDisposable
         float top = _firstLineTop = -box.yMax + (box.height - layout.size.Y * scale) * (1 - alignment.Y);
         foreach (var line in layout.lines)
         {
-            _lineHeight = layout.HeightOf(line) * scale;
+            _lineHeight = TextLayout.HeightOf(line) * scale;
             var pen = new SKPoint(
                 box.x + (box.width - line.width * scale) * alignment.X,
                 top + _lineHeight / 2 + line.size * scale * BASELINE_DROP

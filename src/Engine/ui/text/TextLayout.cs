@@ -10,7 +10,6 @@ internal sealed class TextLayout
     private const float SHRINK_STEP = 0.95f;
 
     private float _fontSize;
-    private float _lineSpacing;
     private bool _splitAWord;
 
     /// <summary>The letters from <c>start</c> up to <c>end</c>; <c>size</c> is the largest font size among them.</summary>
@@ -22,15 +21,14 @@ internal sealed class TextLayout
     /// <summary>The extent of the lines as last wrapped.</summary>
     public Vector2 size { get; private set; }
 
-    public void Set(string text, TextFont font, float fontSize, float lineSpacing, bool obeyTags)
+    public void Set(string text, TextFont font, float fontSize, bool obeyTags)
     {
         _fontSize = fontSize;
-        _lineSpacing = lineSpacing;
         letters.Clear();
         TextMarkup.Read(text, font, fontSize, obeyTags, letters);
     }
 
-    public float HeightOf(Line line) => line.size * LINE_HEIGHT * _lineSpacing;
+    public static float HeightOf(Line line) => line.size * LINE_HEIGHT;
 
     /// <summary>Breaks the letters into lines no wider than <paramref name="width"/> and returns their extent.</summary>
     public Vector2 Wrap(float width)

@@ -8,7 +8,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     private static IEnumerable<string> entries => Parts("MissionName").Select(title => title.Require<Text>().text);
 
     [Fact]
-    public void A_gold_reward_comes_in_a_chest_and_its_entry_moves_to_the_collected()
+    public void AGoldRewardComesInAChestAndItsEntryMovesToTheCollected()
     {
         Visit();
         Tap("General");
@@ -31,7 +31,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     }
 
     [Fact]
-    public void A_quest_tells_its_terms_and_pays_experience_by_level()
+    public void AQuestTellsItsTermsAndPaysExperienceByLevel()
     {
         Visit(() => data.level = 10);
         Achieve("playGame", 3);
@@ -50,7 +50,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     }
 
     [Fact]
-    public void Receive_all_sums_the_waiting_rewards_of_its_tab_only()
+    public void ReceiveAllSumsTheWaitingRewardsOfItsTabOnly()
     {
         Visit();
         Tap("General");
@@ -70,7 +70,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     }
 
     [Fact]
-    public void A_new_entry_and_its_tab_are_badged_for_one_listing()
+    public void ANewEntryAndItsTabAreBadgedForOneListing()
     {
         Visit();
         EventManager.TriggerEvent("run", 600);
@@ -87,7 +87,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     [InlineData("General", FIRST_RUN, 1000, 3)]
     [InlineData("Quests", THREE_RUNS, 1500, 1)]
     [InlineData("Quests", "ReceiveAll", 1500, 1)]
-    public void A_reward_is_paid_once_whatever_happens_to_its_popup(string tab, string control, int gold, int glint)
+    public void ARewardIsPaidOnceWhateverHappensToItsPopup(string tab, string control, int gold, int glint)
     {
         Action[] interruptions = [Back, () => game.Restart(), () => GameManager.instance.ReloadScene()];
         foreach (var interrupt in interruptions)
@@ -112,11 +112,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     [Theory]
     [InlineData(AchievementRewardType.glint, 43, 0)]
     [InlineData(AchievementRewardType.exp, 3, 40)]
-    public void A_main_reward_of_Glint_or_experience_is_paid_by_a_single_collect(
-        AchievementRewardType type,
-        int glint,
-        int exp
-    )
+    public void AMainRewardOfGlintOrExperienceIsPaidByASingleCollect(AchievementRewardType type, int glint, int exp)
     {
         Visit(() => data.level = 10);
         var row = Manager.config.achievement[1]!;
@@ -128,7 +124,7 @@ public class AchievementScreenTests() : MenuTest("Achievement")
     }
 
     [Fact]
-    public void The_picture_panel_can_take_the_place_of_the_list_and_give_it_back()
+    public void ThePicturePanelCanTakeThePlaceOfTheListAndGiveItBack()
     {
         Visit();
         var missions = (AchievementCanvas)screen;

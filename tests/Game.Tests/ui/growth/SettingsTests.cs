@@ -3,7 +3,7 @@ namespace Thornwhirl.Game.Tests;
 public class SettingsTests() : MenuTest("Settings")
 {
     [Fact]
-    public void Switches_and_names_are_kept_after_a_restart()
+    public void SwitchesAndNamesAreKeptAfterARestart()
     {
         Visit();
         Tap("Sound/OffSelectedButton", "RightHanded/OffSelectedButton", "PushNotification/OnSelectedButton");
@@ -21,7 +21,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void An_empty_name_is_refused_and_a_cancelled_one_dropped()
+    public void AnEmptyNameIsRefusedAndACancelledOneDropped()
     {
         Visit();
         Tap("PrinceName/Image", "OK");
@@ -40,7 +40,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void Closing_reloads_the_scene_only_when_the_quality_has_changed()
+    public void ClosingReloadsTheSceneOnlyWhenTheQualityHasChanged()
     {
         Visit(() => (data.graphicQuality, data.lowQualityResolutionHeight) = (GraphicQuality.High, 720));
         var run = GameManager.instance;
@@ -58,7 +58,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void Another_language_is_announced_in_itself_and_kept()
+    public void AnotherLanguageIsAnnouncedInItselfAndKept()
     {
         Visit();
         Tap("Language/Button", "en-US");
@@ -73,7 +73,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void The_tutorial_starts_only_when_confirmed()
+    public void TheTutorialStartsOnlyWhenConfirmed()
     {
         Visit();
         Tap("Preferences/Tutorial", "Cancel");
@@ -84,7 +84,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void The_account_rows_follow_a_sign_in_and_the_servers_user_id()
+    public void TheAccountRowsFollowASignInAndTheServersUserId()
     {
         gameServices.acceptsSignIn = false;
         Visit();
@@ -100,7 +100,7 @@ public class SettingsTests() : MenuTest("Settings")
     }
 
     [Fact]
-    public void The_story_plays_over_a_paused_run_and_returns_to_the_settings()
+    public void TheStoryPlaysOverAPausedRunAndReturnsToTheSettings()
     {
         Visit();
         GameManager.instance.paused = false;

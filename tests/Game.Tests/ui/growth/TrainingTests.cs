@@ -10,7 +10,7 @@ public class TrainingTests() : MenuTest("Training")
     private static int price => Manager.config.mountLevel[LEVEL + 1]!.gold;
 
     [Fact]
-    public void A_mount_is_chosen_trained_by_waiting_and_collected()
+    public void AMountIsChosenTrainedByWaitingAndCollected()
     {
         Visit(() => stat.SetMountLevel(GiveMount(truffle), LEVEL));
         Assert.False(game.CanTap("slot1/Info/Waiting"));
@@ -35,7 +35,7 @@ public class TrainingTests() : MenuTest("Training")
     }
 
     [Fact]
-    public void Only_an_ad_watched_to_its_end_shortens_the_training()
+    public void OnlyAnAdWatchedToItsEndShortensTheTraining()
     {
         Visit(PutTruffleInSlot);
         Tap("Train", "OK");
@@ -56,7 +56,7 @@ public class TrainingTests() : MenuTest("Training")
     }
 
     [Fact]
-    public void Glint_ends_a_training_once_the_player_can_afford_it()
+    public void GlintEndsATrainingOnceThePlayerCanAffordIt()
     {
         Visit(PutTruffleInSlot, glint: 4);
         Tap("Train", "OK", "Instant Finish");
@@ -71,7 +71,7 @@ public class TrainingTests() : MenuTest("Training")
     }
 
     [Fact]
-    public void Too_little_money_cancel_and_the_back_key_change_nothing()
+    public void TooLittleMoneyCancelAndTheBackKeyChangeNothing()
     {
         Visit(PutTruffleInSlot, gold: 10, glint: 29);
         Tap("Train", "OK");
@@ -91,7 +91,7 @@ public class TrainingTests() : MenuTest("Training")
     }
 
     [Fact]
-    public void Slots_are_bought_in_order_and_only_a_sale_is_called_a_success()
+    public void SlotsAreBoughtInOrderAndOnlyASaleIsCalledASuccess()
     {
         Visit(glint: 500);
         Assert.Equal("slot2", Part("PurchaseButton").parent!.name);
@@ -109,7 +109,7 @@ public class TrainingTests() : MenuTest("Training")
     }
 
     [Fact]
-    public void The_chooser_refuses_slotted_mounts_and_forgets_a_choice_that_was_not_applied()
+    public void TheChooserRefusesSlottedMountsAndForgetsAChoiceThatWasNotApplied()
     {
         Visit(() =>
         {
@@ -136,7 +136,7 @@ public class TrainingTests() : MenuTest("Training")
     [InlineData(0.4, "00:00:01")]
     [InlineData(-7, "00:00:00")]
     [InlineData(360_000, "100:00:00")]
-    public void A_countdown_counts_begun_seconds(double seconds, string shown) =>
+    public void ACountdownCountsBegunSeconds(double seconds, string shown) =>
         Assert.Equal(shown, Countdown.Format(seconds));
 
     private static void PutTruffleInSlot()

@@ -9,7 +9,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     private static int defense => stat.GetStatLevel(StatKind.Defense);
 
     [Fact]
-    public void A_stat_is_blessed_by_waiting()
+    public void AStatIsBlessedByWaiting()
     {
         Visit(gold: 400);
         Tap("Content/Defense");
@@ -34,7 +34,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void Ads_shorten_a_blessing_while_there_are_any()
+    public void AdsShortenABlessingWhileThereAreAny()
     {
         Visit(Grow);
         services.isAdReady = false;
@@ -54,7 +54,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void Glint_ends_a_blessing_only_when_it_is_enough_and_confirmed()
+    public void GlintEndsABlessingOnlyWhenItIsEnoughAndConfirmed()
     {
         Visit(Grow, glint: 14);
         Tap("Content/Defense", "Level up", "Instant Finish");
@@ -71,7 +71,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void A_player_short_of_gold_is_sent_to_the_shop()
+    public void APlayerShortOfGoldIsSentToTheShop()
     {
         Visit(gold: 199);
         Tap("Level up");
@@ -83,7 +83,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void The_witch_says_why_she_refuses()
+    public void TheWitchSaysWhySheRefuses()
     {
         Visit(() =>
         {
@@ -110,7 +110,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void The_second_princess_has_blessings_of_her_own_once_she_is_owned()
+    public void TheSecondPrincessHasBlessingsOfHerOwnOnceSheIsOwned()
     {
         Visit();
         Tap("Level up");
@@ -125,7 +125,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void The_witch_picks_one_mood_at_the_end_of_a_loop_however_often_she_was_visited()
+    public void TheWitchPicksOneMoodAtTheEndOfALoopHoweverOftenSheWasVisited()
     {
         Visit();
         for (int visit = 0; visit < 3; visit++)
@@ -142,7 +142,7 @@ public class WitchHouseTests() : MenuTest("Growth")
     }
 
     [Fact]
-    public void The_list_scrolls_by_wheel_and_by_drag_without_choosing_a_row()
+    public void TheListScrollsByWheelAndByDragWithoutChoosingARow()
     {
         Visit();
         var list = Part("MidMenu/Scroll View").Require<ScrollView>();

@@ -3,7 +3,7 @@ namespace Thornwhirl.Game.Tests;
 public class AccessRewardTests : PlayerTest
 {
     [Fact]
-    public void Seven_days_bring_seven_gifts()
+    public void SevenDaysBringSevenGifts()
     {
         (int gold, int glint)[] chests = [(5000, 0), (0, 5), (10000, 0), (0, 10), (20000, 0), (0, 20)];
         Arrive(round: 0);
@@ -26,7 +26,7 @@ public class AccessRewardTests : PlayerTest
     }
 
     [Fact]
-    public void A_gift_taken_before_six_belongs_to_the_day_before()
+    public void AGiftTakenBeforeSixBelongsToTheDayBefore()
     {
         SetLocalTime("2026-03-11 03:00");
         Arrive(round: 0);
@@ -40,7 +40,7 @@ public class AccessRewardTests : PlayerTest
     [Theory]
     [InlineData(1, 5)]
     [InlineData(6, 0)]
-    public void Hammering_the_button_and_the_back_key_takes_one_gift(int round, int glint)
+    public void HammeringTheButtonAndTheBackKeyTakesOneGift(int round, int glint)
     {
         Arrive(round);
         var button = Scenes.Find<DailyBonusRewardCanvas>()!.sceneObject.Child("Frame/Get").rect.screenBounds.center;

@@ -1,0 +1,9 @@
+namespace Thornwhirl.Engine;
+
+/// <summary>Where a touch is in its life.</summary>
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

@@ -1,0 +1,3 @@
+namespace Thornwhirl.Rankings;
+
+internal sealed record LeagueResult(int rank, int glint, int gold, long endAt, int score);

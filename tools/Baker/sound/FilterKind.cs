@@ -1,0 +1,9 @@
+namespace Thornwhirl.Baker;
+
+public enum FilterKind
+{
+    None,
+    Low,
+    Band,
+    High,
+}

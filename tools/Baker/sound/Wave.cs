@@ -1,0 +1,11 @@
+namespace Thornwhirl.Baker;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+    Pluck,
+}

@@ -111,6 +111,7 @@ public partial class GameManager : SingletonWithinScene<GameManager>
 
     public void GameStart()
     {
+        Debug.Log($"A run begins on stage {Manager.userData.lastStage}");
         waitStart = false;
         player.ApplyUnbeatable(START_UNBEATABLE_TIME);
         player.InitializeStat();

@@ -26,10 +26,17 @@ public sealed record BotRun(int stage, int seed)
 
     public RunReport Play()
     {
-        using var game = new GameDriver(Veteran(Grow, seed)) { keepsErrors = true };
+        using var game = Launch();
+        return Play(game, new Bot(game, seed, skill) { goal = Aim.ForGoal(goal) });
+    }
+
+    /// <summary>The game in its lobby, with the profile for this run.</summary>
+    public GameDriver Launch()
+    {
+        var game = new GameDriver(Veteran(Grow, seed)) { keepsErrors = true };
         game.WaitForLobby();
         TypicalPlayer.CollectBonuses();
-        return Play(game, new Bot(game, seed, skill) { goal = Aim.ForGoal(goal) });
+        return game;
     }
 
     /// <summary>Plays a run of a game that is in its lobby, and leaves it on the result screen.</summary>

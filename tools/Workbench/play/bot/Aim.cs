@@ -56,7 +56,11 @@ public sealed record Aim
 
     /// <summary>How much she dislikes landing near an edge or out of sight, and running off a ledge.</summary>
     public float caution { get; init; } = 1;
+    public float phoenix { get; init; } = HIT;
     public float shieldedPhoenix { get; init; } = HIT;
+
+    /// <summary>The metres from which on she presses jump no more.</summary>
+    public int lastJump { get; init; } = int.MaxValue;
     public bool swings { get; init; } = true;
     public bool swingsInTheAir { get; init; } = true;
     public bool kicksThePrince { get; init; } = true;

@@ -58,7 +58,8 @@ public sealed class Bot
         _sight.Look(aim);
         _forecast.Study(aim);
         var now = Leap.Of(princess);
-        if (_jump.rested >= _skill.quickestPress && _forecast.IsBestMoment(now, _skill.reaction, _jump.presses))
+        bool mayJump = _jump.rested >= _skill.quickestPress && GameManager.instance.GetStageMeter() < aim.lastJump;
+        if (mayJump && _forecast.IsBestMoment(now, _skill.reaction, _jump.presses))
             _jump.Intend(_skill.reaction + Slip());
         if (_attack.rested >= SWING_INTERVAL && IsTimeToAttack(aim, now))
             _attack.Intend(_skill.reaction + Slip());

@@ -79,7 +79,7 @@ internal sealed class Sight(Course course, Skill skill, System.Random nerves)
             // It waits until she reaches its tile.
             float roost = TileManager.instance.GetCurTile(trap.position.X)?.bounds.xMin - _herX ?? FAR;
             course.things.Add(
-                new Thing(Thing.Kind.Phoenix, bounds, course.scroll, isShielded ? aim.shieldedPhoenix : Aim.HIT)
+                new Thing(Thing.Kind.Phoenix, bounds, course.scroll, isShielded ? aim.shieldedPhoenix : aim.phoenix)
                 {
                     dash = trap.trapVelocity * _step,
                     wakes = MathF.Max(0, roost / course.scroll),

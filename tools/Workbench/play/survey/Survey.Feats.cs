@@ -43,7 +43,7 @@ internal sealed partial class Survey
         {
             int stage = StageFor(goal);
             string result =
-                goal.isForOneRun ? Try(goal, stage, GROWN_LEVEL)
+                goal.isForOneRun ? Try(goal, stage, stage == RICH_STAGE ? null : GROWN_LEVEL)
                 : IsRare(goal) ? Tally(goal, Attempts(goal, stage, GROWN_LEVEL).Take(2 * ordinaryRuns))
                 : Tally(goal, PlayOrdinarily(stage));
             Row(goal.id, goal, stage, result);

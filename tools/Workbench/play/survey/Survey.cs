@@ -10,7 +10,7 @@ internal sealed partial class Survey(int ordinaryRuns, int mostTries, TextWriter
 
     public List<string> faults { get; } = [];
 
-    public int runCount => _played.Count;
+    public int runCount { get; private set; }
 
     private static T ReadTables<T>(Func<ConfigManager, T> read)
     {
@@ -28,7 +28,12 @@ internal sealed partial class Survey(int ordinaryRuns, int mostTries, TextWriter
     {
         if (_played.TryGetValue(run, out var report))
             return report;
-        report = _played[run] = run.Play();
+        return _played[run] = Note(run, run.Play());
+    }
+
+    private RunReport Note(BotRun run, RunReport report)
+    {
+        runCount++;
         faults.AddRange(report.errors.Select(error => $"stage {run.stage}, seed {run.seed}: {error}"));
         return report;
     }

@@ -5,11 +5,11 @@ namespace Thornwhirl.Baker.Tests;
 /// <summary>A private content folder that a test fills, bakes and reads back through the engine.</summary>
 public abstract class Kitchen : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("thornwhirl-").FullName;
+    private readonly TempFolder _root = new();
 
     public void Dispose()
     {
-        Directory.Delete(_root, recursive: true);
+        _root.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -21,11 +21,11 @@ public abstract class Kitchen : IDisposable
         File.WriteAllText(path, text.Replace('\'', '"'));
     }
 
-    protected string SourcePath(string path) => Path.GetFullPath(Path.Combine(_root, "content", path));
+    protected string SourcePath(string path) => Path.GetFullPath(path, _root.PathOf("content"));
 
     protected (List<string> bakedSources, List<string> faults) TryBake()
     {
-        var baked = Path.Combine(_root, "baked");
+        var baked = _root.PathOf("baked");
         Assets.store = new AssetStore(baked);
         return new Oven(SourcePath(""), baked).Bake();
     }

@@ -28,6 +28,16 @@ public class OvenTests : Kitchen
     }
 
     [Fact]
+    public void ACopiedRepositoryBakesItsOwnSourcesAndNotThoseItWasCopiedFrom()
+    {
+        Write("tables/Cost.json", "{}");
+        Write("../copy/tables/Cost.json", "{ '1': {} }");
+        Bake();
+
+        Assert.Contains("tables/Cost.json", new Oven(SourcePath("../copy"), Assets.store.folder).Bake().bakedSources);
+    }
+
+    [Fact]
     public void RulesAndDefaultsBecomeEncipheredRows()
     {
         Write(

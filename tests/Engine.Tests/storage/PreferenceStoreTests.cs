@@ -2,14 +2,17 @@ namespace Thornwhirl.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly DataFolder _folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl").FullName);
+    private readonly TempFolder _temp = new();
+    private readonly DataFolder _folder;
+
+    public PreferenceStoreTests() => _folder = DataFolder.Open(_temp.path);
 
     private string current => _folder.PathOf("preferences.json");
 
     public void Dispose()
     {
         _folder.Dispose();
-        Directory.Delete(_folder.path, recursive: true);
+        _temp.Dispose();
     }
 
     [Fact]

@@ -1,15 +1,13 @@
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>The running game with the lobby taken off the screen stack, and probe screens to put there.</summary>
-public abstract class EmptyStage : IDisposable
+public abstract class EmptyStage : GameTest
 {
-    protected readonly GameDriver game;
-
     static EmptyStage() => ThornwhirlGame.RegisterTemplates(typeof(EmptyStage).Assembly);
 
     protected EmptyStage()
     {
-        game = new GameDriver(new Device { profile = SkipTheOpening });
+        LaunchOn(Profiles.Beginner());
         game.WaitUntil(() => BlackOut.instance.Require<CanvasGroup>().alpha == 0);
         canvas.Clear();
         foreach (var screen in Scenes.FindAll<CanvasScript>(includeInactive: true))
@@ -18,23 +16,9 @@ public abstract class EmptyStage : IDisposable
         Settle();
     }
 
-    protected static UXManager.Canvas canvas => Manager.ux.canvas;
-
     protected static Floor floor => canvas.Get<Floor>()!;
 
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Settle() => game.WaitUntil(() => !canvas.isBusy);
-
-    private static void SkipTheOpening()
-    {
-        Manager.userData.isIntroPlayed = true;
-        Manager.userData.tutorialCompleteOrSkip = true;
-    }
 
     public abstract class Probe : CanvasScript
     {

@@ -33,7 +33,8 @@ public sealed class StartUpTests : INativeAlert
     [Fact]
     public void ADamagedSaveGivesWayToThePreviousOneAndThePlayerIsTold()
     {
-        using var folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl").FullName);
+        using var temp = new TempFolder();
+        using var folder = DataFolder.Open(temp.path);
         Play(folder, () => Manager.userData.AddGold(500, AddGoldType.Test));
         using (var store = PreferenceStore.Open(folder))
             store.SetString("core", "{\"gold\":");
@@ -41,8 +42,6 @@ public sealed class StartUpTests : INativeAlert
         Play(folder, () => Assert.Equal(500, Manager.userData.gold));
 
         Assert.Contains("the save before it was loaded", Assert.Single(_alerts));
-        folder.Dispose();
-        Directory.Delete(folder.path, recursive: true);
     }
 
     [Theory]
@@ -52,7 +51,7 @@ public sealed class StartUpTests : INativeAlert
     [InlineData("2018-02-15", false)]
     public void SnowFallsOnSomeDaysOfOneWinter(string date, bool snows)
     {
-        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(DateTimeOffset.Parse(date + "T00:00Z"));
+        var clock = new SteppedClock { utcNow = DateTimeOffset.Parse(date + "T00:00Z") };
         using var runtime = new Runtime(new RuntimeOptions { clock = clock });
         Assert.Equal(snows, Manager.instance.IsSnowDay());
     }

@@ -6,57 +6,39 @@ namespace Thornwhirl.Game.Tests;
 /// The real game on a phone nine hours east of UTC, with scripted services. The lobby earns idle gold as frames pass,
 /// so tests that let time go by count Glint.
 /// </summary>
-public abstract class PlayerTest : IDisposable
+public abstract class PlayerTest : GameTest
 {
     private static readonly TimeSpan OFFSET = TimeSpan.FromHours(9);
 
-    private GameDriver? _game;
     private int _installations;
 
     protected FakeServices services { get; } = new();
     protected FakeGameServices gameServices { get; } = new();
     protected SteppedClock clock { get; } = new() { zone = TimeZoneInfo.CreateCustomTimeZone("East", OFFSET, "", "") };
 
-    protected GameDriver game => _game!;
-    protected static UserDataManager data => Manager.userData;
     protected static StatManager stat => Manager.stat;
-    protected static UXManager.Canvas canvas => Manager.ux.canvas;
-
-    public void Dispose()
-    {
-        _game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Launches a new installation in place of any earlier one, and runs its first frame.</summary>
     protected void Install(Action? profile = null, PreferenceStore? preferences = null, string language = "en")
     {
-        _game?.Dispose();
-        _game = new GameDriver(
+        LaunchOn(
             new Device
             {
                 seed = ++_installations,
                 clock = clock,
                 language = language,
                 preferences = preferences ?? PreferenceStore.InMemory(),
-                platform = new()
-                {
-                    ads = services,
-                    analytics = services,
-                    notifications = services,
-                    web = services,
-                    gameServices = gameServices,
-                },
+                platform = services.platform with { gameServices = gameServices },
                 profile = () =>
                 {
-                    // Nothing may pop up by itself: no story, no tutorial, no daily reward.
-                    data.isIntroPlayed = data.tutorialCompleteOrSkip = true;
+                    Profiles.SkipTheOpening();
+                    // No daily gift either, however far a test moves the clock.
                     data.lastAccessRewardDate = new DateTime(2100, 1, 1).Ticks;
                     profile?.Invoke();
                 },
             }
         );
-        _game.Step();
+        game.Step();
     }
 
     protected void WaitForLobby() => game.Wait(3);

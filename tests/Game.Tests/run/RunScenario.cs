@@ -1,13 +1,9 @@
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>The real game in its lobby, with a princess who has no abilities but those that a test grants her.</summary>
-public abstract class RunScenario : IDisposable
+public abstract class RunScenario : GameTest
 {
     protected StagedRun run = null!;
-
-    protected GameDriver game => run.game;
-
-    protected static GameManager director => StagedRun.director;
 
     protected static PlayerController princess => StagedRun.princess;
 
@@ -17,17 +13,8 @@ public abstract class RunScenario : IDisposable
 
     protected static ConfigMount pony => ConfigMount.Find(0, 0)!;
 
-    public void Dispose()
-    {
-        run?.game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Launch(Action? profile = null, int seed = 1)
-    {
-        run?.game.Dispose();
-        run = new StagedRun(new GameDriver(StagedRun.Veteran(RemoveAbilities + profile, seed)));
-    }
+    protected void Launch(Action? profile = null, int seed = 1) =>
+        run = new StagedRun(LaunchOn(StagedRun.Veteran(RemoveAbilities + profile, seed)));
 
     protected void RunAlone(Action? profile = null)
     {

@@ -5,11 +5,11 @@ namespace Thornwhirl.Game.Tests;
 
 public sealed class DesktopServiceTests : IDisposable
 {
-    private readonly string _cloud = Directory.CreateTempSubdirectory("thornwhirl-cloud-").FullName;
+    private readonly TempFolder _cloud = new();
 
     private int _installations;
 
-    public void Dispose() => Directory.Delete(_cloud, recursive: true);
+    public void Dispose() => _cloud.Dispose();
 
     [Theory]
     [InlineData("watch", AdResult.Finished)]
@@ -50,7 +50,7 @@ public sealed class DesktopServiceTests : IDisposable
     [InlineData(9, 3)]
     public void OfTwoDivergedVersionsTheOneWithMoreProgressSurvives(int asideCopyPlays, int slotPlays)
     {
-        string slot = Path.Combine(_cloud, $"{SocialManager.SLOT_NAME}.save");
+        string slot = _cloud.PathOf($"{SocialManager.SLOT_NAME}.save");
         PlayAndSave(asideCopyPlays);
         byte[] aside = File.ReadAllBytes(slot);
         File.Delete(slot);
@@ -59,7 +59,7 @@ public sealed class DesktopServiceTests : IDisposable
 
         using (SignedIn())
             Assert.Equal(9, Manager.userData.playCount);
-        Assert.Single(Directory.GetFiles(_cloud, "*.save"));
+        Assert.Single(Directory.GetFiles(_cloud.path, "*.save"));
         using (SignedIn())
             Assert.Equal(9, Manager.userData.playCount);
     }
@@ -68,7 +68,7 @@ public sealed class DesktopServiceTests : IDisposable
     public void ACommitThatLostARaceKeepsBothVersions()
     {
         using var runtime = new Runtime(new RuntimeOptions());
-        FolderSavedGames[] installations = [new(_cloud), new(_cloud)];
+        FolderSavedGames[] installations = [new(_cloud.path), new(_cloud.path)];
         foreach (var (index, slots) in installations.Index())
             slots.Open(
                 "Slot",
@@ -112,7 +112,7 @@ public sealed class DesktopServiceTests : IDisposable
     [Fact]
     public void TheAnalyticsFileStaysUnderItsCapInWholeLines()
     {
-        string file = Path.Combine(_cloud, "events");
+        string file = _cloud.PathOf("events");
         var analytics = new JsonLinesAnalytics(file, new SteppedClock(), mostBytes: 1000);
         for (int i = 0; i < 100; i++)
         {
@@ -126,7 +126,7 @@ public sealed class DesktopServiceTests : IDisposable
 
     private GameDriver SignedIn()
     {
-        var game = new GameDriver(new Device { services = new(_cloud), seed = ++_installations });
+        var game = new GameDriver(new Device { services = new(_cloud.path), seed = ++_installations });
         game.Wait(3);
         Manager.social.Authenticate();
         game.Wait(0.5);

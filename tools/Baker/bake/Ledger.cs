@@ -14,21 +14,24 @@ public sealed record Ledger(string version, Dictionary<string, Ledger.Entry> job
             .Single(data => data.Key == "CodeHash")
             .Value + TextCipher.shared.Encrypt("");
 
-    public static Ledger Empty() => new(VERSION, []);
+    /// <summary>The stamps are of full paths, so a ledger that was copied with its repository says nothing of the copy.</summary>
+    public static Ledger Empty(string content) => new(VERSION + Path.GetFullPath(content), []);
 
     /// <summary>The stored ledger, or an empty one when there is none that can be trusted.</summary>
-    public static Ledger Read(string path)
+    public static Ledger Read(string path, string content)
     {
+        var empty = Empty(content);
         try
         {
             return
-                JsonSerializer.Deserialize<Ledger>(File.ReadAllBytes(path)) is { } ledger && ledger.version == VERSION
+                JsonSerializer.Deserialize<Ledger>(File.ReadAllBytes(path)) is { } ledger
+                && ledger.version == empty.version
                 ? ledger
-                : Empty();
+                : empty;
         }
         catch (Exception fault) when (fault is FileNotFoundException or JsonException)
         {
-            return Empty();
+            return empty;
         }
     }
 

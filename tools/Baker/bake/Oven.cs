@@ -16,7 +16,7 @@ public sealed class Oven(string content, string baked)
         Directory.CreateDirectory(baked);
         using var exclusive = Lock(baked + ".lock");
         var ledgerPath = baked + ".ledger.json";
-        var (before, after) = (Ledger.Read(ledgerPath), Ledger.Empty());
+        var (before, after) = (Ledger.Read(ledgerPath, content), Ledger.Empty(content));
 
         List<Job> stale = [];
         foreach (var job in Jobs.Find(content))

@@ -2,6 +2,9 @@ namespace Thornwhirl.Workbench;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Long enough for a screen to have opened or closed.</summary>
+    public const double SETTLING_SECONDS = 0.8;
+
     private static readonly Vector2[] PRESS_POINTS =
     [
         new(0.5f, 0.5f),
@@ -33,6 +36,16 @@ public sealed partial class GameDriver
         Vector2? point = null;
         WaitUntil(() => (point = Reach(control)) is not null, seconds, $"{control.sceneObject.path} to be pressable");
         Tap(point!.Value);
+    }
+
+    /// <summary>Taps one control after another, and lets the screens come to rest after each.</summary>
+    public void TapThrough(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            Tap(control);
+            Wait(SETTLING_SECONDS);
+        }
     }
 
     /// <summary>Whether <see cref="Tap(string, double)"/> would succeed at once.</summary>

@@ -1,11 +1,12 @@
 namespace Thornwhirl.Workbench;
 
+/// <summary>What the framework shows over any screen.</summary>
 internal static class FrameworkShots
 {
     [Shot]
     private static void Alert(Studio studio)
     {
-        var game = LaunchToLobby(studio);
+        var game = studio.Visit(Profiles.Beginner());
         Manager.ux.app.Quit();
         game.Wait(0.6);
         studio.Save();
@@ -18,7 +19,7 @@ internal static class FrameworkShots
     [Shot]
     private static void StatusBar(Studio studio)
     {
-        var game = LaunchToLobby(studio);
+        var game = studio.Visit(Profiles.Beginner());
         Game.StatusBar.ShowBar(Messages.Shop.advertise, blockerVisible: true);
         game.Wait(1.2);
         studio.Save();
@@ -35,7 +36,7 @@ internal static class FrameworkShots
     [Shot]
     private static void BlackOut(Studio studio)
     {
-        var game = LaunchToLobby(studio);
+        var game = studio.Visit(Profiles.Beginner());
         Manager.ux.scene.Replace<Game.Main.Scene>(1);
         game.Wait(1);
         studio.Save();
@@ -44,7 +45,7 @@ internal static class FrameworkShots
     [Shot]
     private static void LoadingCanvas(Studio studio)
     {
-        var game = LaunchToLobby(studio);
+        var game = studio.Visit(Profiles.Beginner());
         Manager.ux.canvas.Show<Game.LoadingCanvas>();
         game.Wait(0.5);
         studio.Save();
@@ -53,7 +54,7 @@ internal static class FrameworkShots
     [Shot]
     private static void FloatingTexts(Studio studio)
     {
-        var game = LaunchToLobby(studio);
+        var game = studio.Visit(Profiles.Beginner());
         var texts = TextManager.instance;
         var middle = Scenes.FindAll<Camera>().First(camera => camera.Sees(texts.sceneObject.layer)).view.center;
         texts.CreateMissText(middle + new Vector2(-450, 0));
@@ -61,19 +62,5 @@ internal static class FrameworkShots
         texts.CreateComboText(middle + new Vector2(350, -60), 1250);
         game.Wait(0.2);
         studio.Save();
-    }
-
-    private static GameDriver LaunchToLobby(Studio studio)
-    {
-        var game = studio.Launch(new Device { profile = SkipTheOpening });
-        game.WaitUntil(() => Manager.ux.canvas.IsOpen<CommonCanvas>());
-        game.Wait(2);
-        return game;
-    }
-
-    private static void SkipTheOpening()
-    {
-        Manager.userData.isIntroPlayed = true;
-        Manager.userData.tutorialCompleteOrSkip = true;
     }
 }

@@ -22,66 +22,70 @@ internal static class GrowthShots
     [Shot]
     private static void TrainingCanvas(Studio studio)
     {
-        Open(studio, Profiles.Beginner(), "Training");
+        studio.Visit(ReadyAds.On(Profiles.Beginner()), "Training");
         studio.Save("fresh");
 
-        Open(studio, Profiles.Advanced(FillThePaddock), "Training");
+        studio.Visit(ReadyAds.On(Profiles.Advanced(FillThePaddock)), "Training");
         studio.Save();
     }
 
     [Shot]
     private static void TrainingPopupCanvas(Studio studio)
     {
-        Open(studio, Profiles.Beginner(), "Training", "slot0/Thumbnail");
+        studio.Visit(ReadyAds.On(Profiles.Beginner()), "Training", "slot0/Thumbnail");
         studio.Save("fresh");
 
-        var game = Open(studio, Profiles.Advanced(FillThePaddock), "Training", "slot0/Thumbnail");
-        Save(studio, game, null, ConfigMount.Find(0, 1)!.name);
+        studio.Visit(ReadyAds.On(Profiles.Advanced(FillThePaddock)), "Training", "slot0/Thumbnail");
+        studio.SaveAfter(null, ConfigMount.Find(0, 1)!.name);
     }
 
     [Shot]
     private static void WitchHouseCanvas2(Studio studio)
     {
-        Open(studio, Profiles.Beginner(), "Growth");
+        studio.Visit(ReadyAds.On(Profiles.Beginner()), "Growth");
         studio.Save("fresh");
 
-        var game = Open(studio, Profiles.Advanced(SpreadTheStats), "Growth", "Content/Attack", "BlessingActive");
-        game.Wait(0.2);
+        var game = studio.Visit(
+            ReadyAds.On(Profiles.Advanced(SpreadTheStats)),
+            "Growth",
+            "Content/Attack",
+            "BlessingActive"
+        );
         studio.Save("magic");
         game.clock.Advance(TimeSpan.FromMinutes(2));
         game.Wait(3);
         studio.Save();
-        Save(studio, game, "busy", "Content/SpecialAttack");
+        studio.SaveAfter("busy", "Content/SpecialAttack");
         game.clock.Advance(TimeSpan.FromHours(1));
         game.Wait(1);
-        Save(studio, game, "due", "Content/Attack");
-        Save(studio, game, "max", "Content/HP");
-        Save(studio, game, "other", "sleepingBeauty");
+        studio.SaveAfter("due", "Content/Attack");
+        studio.SaveAfter("max", "Content/HP");
+        studio.SaveAfter("other", "sleepingBeauty");
     }
 
     [Shot]
     private static void AchievementCanvas(Studio studio)
     {
-        var game = Open(studio, Profiles.Beginner(), "Achievement");
+        studio.Visit(Profiles.Beginner(), "Achievement");
         studio.Save("fresh");
-        Save(studio, game, "empty", "Tap/Complete");
+        studio.SaveAfter("empty", "Tap/Complete");
 
-        game = Open(studio, Profiles.Advanced(), "Achievement");
+        var game = studio.Visit(Profiles.Advanced(), "Achievement");
         foreach (var (key, amount) in new[] { ("playGame", 3), ("run", 1700), ("point", 90_000), ("gold", 400) })
             EventManager.TriggerEvent(key, amount);
         Manager.achievement.SetRewardConfirmToComplete(1);
-        Save(studio, game, "quests", "Tap/All");
-        Save(studio, game, null, "Content/General");
+        studio.SaveAfter("quests", "Tap/All");
+        studio.SaveAfter(null, "Content/General");
         foreach (string tab in new[] { "Stage", "Expert", "Collection", "Endings" })
-            Save(studio, game, tab.ToLowerInvariant(), $"Content/{tab}");
+            studio.SaveAfter(tab.ToLowerInvariant(), $"Content/{tab}");
         game.Tap("Content/General");
-        Save(studio, game, "receive-all", "ReceiveAll");
+        studio.SaveAfter("receive-all", "ReceiveAll");
     }
 
     [Shot]
     private static void SettingsCanvas(Studio studio)
     {
-        Open(studio, Profiles.Beginner(), "Settings");
+        studio.Visit(Profiles.Beginner(), "Settings");
         studio.Save("fresh");
 
         var veteran = Profiles.Advanced(() =>
@@ -90,7 +94,7 @@ internal static class GrowthShots
             (data.userId, data.playerNickName, data.princeName) = (4711, "WWWWWWWWWW", "<size=9>x");
             (data.rightHanded, data.lastDataLoadedAt) = (false, Clock.now);
         });
-        var game = Open(studio, veteran with { services = new() }, "Settings");
+        var game = studio.Visit(veteran with { services = new() }, "Settings");
         Manager.social.Authenticate();
         game.Wait(8);
         studio.Save();
@@ -99,9 +103,9 @@ internal static class GrowthShots
     [Shot]
     private static void SettingsInputFieldCanvas(Studio studio)
     {
-        var game = Open(studio, Profiles.Beginner(), "Settings", "PrinceName/Image");
+        var game = studio.Visit(Profiles.Beginner(), "Settings", "PrinceName/Image");
         studio.Save("fresh");
-        Save(studio, game, "refused", "Frame/Ok");
+        studio.SaveAfter("refused", "Frame/Ok");
         game.Type("Florian");
         game.Step();
         studio.Save();
@@ -110,29 +114,8 @@ internal static class GrowthShots
     [Shot]
     private static void SettingsLanguageCanvas(Studio studio)
     {
-        Open(studio, Profiles.Beginner(), "Settings", "Language/Button");
+        studio.Visit(Profiles.Beginner(), "Settings", "Language/Button");
         studio.Save();
-    }
-
-    /// <summary>Launches to the lobby and taps a way through the screens.</summary>
-    private static GameDriver Open(Studio studio, Device device, params string[] controls)
-    {
-        var game = studio.Launch(ReadyAds.On(device));
-        game.WaitForLobby();
-        game.Wait(2);
-        foreach (string control in controls)
-        {
-            game.Tap(control);
-            game.Wait(0.6);
-        }
-        return game;
-    }
-
-    private static void Save(Studio studio, GameDriver game, string? variant, string afterTapping)
-    {
-        game.Tap(afterTapping);
-        game.Wait(0.6);
-        studio.Save(variant);
     }
 
     /// <summary>One mount resting, one in training and one that has finished, beside an empty and a locked slot.</summary>

@@ -71,12 +71,11 @@ internal static class HudShots
 
     private static GameDriver Run(Studio studio, Action? profile = null)
     {
-        var run = new StagedRun(studio.Launch(ReadyAds.On(Profiles.Advanced(profile))));
-        run.StartForPictures();
+        var game = studio.StartRun(ReadyAds.On(Profiles.Advanced(profile)));
         director.killScore += 12480;
         director.AddGold(872);
-        run.game.Wait(12);
-        return run.game;
+        game.Wait(12);
+        return game;
     }
 
     private static void EndRun()

@@ -16,20 +16,20 @@ internal static class LobbyShots
     private static void MainCanvas(Studio studio)
     {
         var device = Profiles.Advanced(() => Manager.userData.rankByLeague = SampleLeague.Running(20, 10));
-        Visit(studio, ReadyAds.On(device)).Wait(4);
+        studio.Visit(ReadyAds.On(device)).Wait(4);
         studio.Save();
 
-        Visit(studio, Profiles.Beginner(() => StagedRun.Wear(1, 0))).Wait(4);
+        studio.Visit(Profiles.Beginner(() => StagedRun.Wear(1, 0))).Wait(4);
         studio.Save("beginner");
     }
 
     [Shot]
     private static void RankingPopupCanvas(Studio studio)
     {
-        Open(studio, Profiles.Advanced(() => Manager.userData.rankByLeague = SampleLeague.Running(20, 2)), "Ranking");
+        studio.Visit(Profiles.Advanced(() => Manager.userData.rankByLeague = SampleLeague.Running(20, 2)), "Ranking");
         studio.Save();
 
-        Open(studio, Profiles.Beginner(() => Manager.userData.rankByLeague = SampleLeague.Running(0, 0)), "Ranking");
+        studio.Visit(Profiles.Beginner(() => Manager.userData.rankByLeague = SampleLeague.Running(0, 0)), "Ranking");
         studio.Save("empty");
     }
 
@@ -51,14 +51,14 @@ internal static class LobbyShots
     private static void EventPopupCanvas(Studio studio)
     {
         var winter = new SteppedClock { utcNow = new(2018, 1, 10, 12, 0, 0, TimeSpan.Zero) };
-        Open(studio, Profiles.Advanced() with { clock = winter }, "Notice");
+        studio.Visit(Profiles.Advanced() with { clock = winter }, "Notice");
         studio.Save();
     }
 
     [Shot]
     private static void RewardCanvas(Studio studio)
     {
-        var game = Visit(studio, Profiles.Advanced());
+        var game = studio.Visit(Profiles.Advanced());
         Manager.ux.canvas.Show<RewardCanvas>(eventParam: new(12000, 2));
         game.Wait(1.6);
         studio.Save();
@@ -67,23 +67,9 @@ internal static class LobbyShots
     [Shot]
     private static void AchievementBonusCanvas(Studio studio)
     {
-        var game = Visit(studio, Profiles.Advanced());
+        var game = studio.Visit(Profiles.Advanced());
         Manager.ux.canvas.Show<AchievementBonusCanvas>();
         game.Wait(1);
         studio.Save();
-    }
-
-    private static GameDriver Visit(Studio studio, Device device)
-    {
-        var game = studio.Launch(device);
-        game.WaitForLobby();
-        return game;
-    }
-
-    private static void Open(Studio studio, Device device, string button)
-    {
-        var game = Visit(studio, device);
-        game.Tap(button);
-        game.Wait(1);
     }
 }

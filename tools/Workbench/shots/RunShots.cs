@@ -8,7 +8,7 @@ internal static class RunShots
     [Shot]
     private static void RunOnFoot(Studio studio)
     {
-        var game = Start(studio, () => { });
+        var game = studio.StartRun(Veteran());
         var enemy = Ambush(1100, 1);
         Ambush(1500, 1000);
         game.WaitUntil(() => enemy.position.X - princess.position.X < 450 && princess.Hit());
@@ -38,15 +38,14 @@ internal static class RunShots
     [Shot]
     private static void RunMounted(Studio studio)
     {
-        var game = Start(
-            studio,
-            () =>
+        var game = studio.StartRun(
+            Veteran(() =>
             {
                 Wear(1, 0);
                 Mount(ConfigMount.Find(0, 0)!);
                 Adopt(Pets.firstPet, ConfigMount.Find(0, 2)!);
                 Adopt(Pets.secondPet, ConfigMount.Find(3, 1)!);
-            }
+            })
         );
         Ambush(1900, 1000);
         PetManager.instance.AttackAll(false);
@@ -64,7 +63,7 @@ internal static class RunShots
     [Shot]
     private static void PrinceTime(Studio studio)
     {
-        var game = Start(studio, () => Manager.userData.princeName = "Reginald");
+        var game = studio.StartRun(Veteran(() => Manager.userData.princeName = "Reginald"));
         CompleteMission();
         game.WaitUntil(() => director.prince.curState == PrinceController.PrinceState.fear);
         game.Wait(0.25);
@@ -87,13 +86,6 @@ internal static class RunShots
         } while (director.prince.GetOtherPrincess() is not null);
         game.Wait(0.4);
         studio.Save("last-kick");
-    }
-
-    private static GameDriver Start(Studio studio, Action profile)
-    {
-        var run = new StagedRun(studio.Launch(Veteran(profile)));
-        run.StartForPictures();
-        return run.game;
     }
 
     private static void DoubleJumpAndAttack(GameDriver game)

@@ -5,8 +5,6 @@ namespace Thornwhirl.Workbench;
 /// <summary>The store, the summon, the character screens and the stage selection.</summary>
 internal static class StoreShots
 {
-    private const double SETTLING = 0.8;
-
     private static Device collector =>
         Profiles.Advanced(() =>
         {
@@ -22,26 +20,27 @@ internal static class StoreShots
     [Shot]
     private static void Shop2Canvas(Studio studio)
     {
-        var game = Open(studio, collector, "Shop");
+        studio.Visit(collector, "Shop");
         studio.Save("glint");
-        Take(studio, game, "gold", "Content/Gold");
-        Take(studio, game, "cloth", "Content/Skin");
-        Take(studio, game, null, "Content/Mount");
-        Take(studio, game, "summon", "Content/Summon");
+        studio.SaveAfter("gold", "Content/Gold");
+        studio.SaveAfter("cloth", "Content/Skin");
+        studio.SaveAfter(null, "Content/Mount");
+        studio.SaveAfter("summon", "Content/Summon");
 
-        game = Open(studio, Profiles.Beginner(UseUpTodaysAds), "Shop");
+        studio.Visit(Profiles.Beginner(UseUpTodaysAds), "Shop");
         studio.Save("beginner");
-        Take(studio, game, "beginner-cloth", "Content/Skin", Manager.config.playerCharacter[1]!.name);
+        studio.SaveAfter("beginner-cloth", "Content/Skin", Manager.config.playerCharacter[1]!.name);
     }
 
     [Shot]
     private static void SummonCanvas(Studio studio)
     {
-        var game = Open(studio, Profiles.Beginner());
+        var game = studio.Visit(Profiles.Beginner());
         Manager.ux.canvas.Show<SummonCanvas>();
-        Take(studio, game, "beginner");
+        game.Wait(GameDriver.SETTLING_SECONDS);
+        studio.Save("beginner");
 
-        game = Open(studio, collector, "Shop", "Content/Summon");
+        game = studio.Visit(collector, "Shop", "Content/Summon");
         game.Tap("Purchase");
         foreach (var (seconds, moment) in new[] { (1.35, "peek"), (0.85, "shaking"), (0.75, "burst"), (1.2, null) })
         {
@@ -54,7 +53,7 @@ internal static class StoreShots
 
         void Give(string variant, int mode, int code)
         {
-            game = Open(studio, collector);
+            game = studio.Visit(collector);
             Manager.ux.canvas.Show<SummonCanvas>(eventParam: new(true, mode, code));
             game.Wait(6);
             studio.Save(variant);
@@ -64,82 +63,59 @@ internal static class StoreShots
     [Shot]
     private static void CharacterNewCanvas(Studio studio)
     {
-        var game = Open(studio, collector, "Character");
+        studio.Visit(collector, "Character");
         studio.Save();
-        Take(studio, game, "second", Messages.Wardrobe.select);
+        studio.SaveAfter("second", Messages.Wardrobe.select);
 
-        Open(studio, Profiles.Beginner(), "Character");
+        studio.Visit(Profiles.Beginner(), "Character");
         studio.Save("beginner");
     }
 
     [Shot]
     private static void CharacterPopupCanvas(Studio studio)
     {
-        var game = Open(studio, collector, "Character");
-        Take(studio, game, "cloth", "Item01");
-        Take(studio, game, "skin", "Frame/Close", "Item02");
-        Take(studio, game, null, "Frame/Close", "Item03");
-        Take(studio, game, "pet", "Frame/Close", "Item05");
+        studio.Visit(collector, "Character");
+        studio.SaveAfter("cloth", "Item01");
+        studio.SaveAfter("skin", "Frame/Close", "Item02");
+        studio.SaveAfter(null, "Frame/Close", "Item03");
+        studio.SaveAfter("pet", "Frame/Close", "Item05");
 
-        Open(studio, Profiles.Beginner(), "Character", "Item01");
+        studio.Visit(Profiles.Beginner(), "Character", "Item01");
         studio.Save("beginner");
     }
 
     [Shot]
     private static void StageCanvas2(Studio studio)
     {
-        var game = Open(studio, collector, "StoryBook");
+        studio.Visit(collector, "StoryBook");
         studio.Save();
-        Take(studio, game, "first", "Region 1");
+        studio.SaveAfter("first", "Region 1");
 
-        Open(studio, Profiles.Advanced(() => Reach(15)), "StoryBook", "Region 3");
+        studio.Visit(Profiles.Advanced(() => Reach(15)), "StoryBook", "Region 3");
         studio.Save("last");
 
-        Open(studio, Profiles.Beginner(), "StoryBook");
+        studio.Visit(Profiles.Beginner(), "StoryBook");
         studio.Save("beginner");
     }
 
     [Shot]
     private static void StagePopupCanvas(Studio studio)
     {
-        var game = Open(studio, collector, "StoryBook", "Stage 7");
+        var game = studio.Visit(collector, "StoryBook", "Stage 7");
         studio.Save();
         game.Tap("StageRank");
         game.WaitUntilOpen<StagePopupCanvas>().UpdateRanking(Ranking(12, myRank: 2));
-        Take(studio, game, "ranking");
+        game.Wait(GameDriver.SETTLING_SECONDS);
+        studio.Save("ranking");
 
-        game = Open(studio, Profiles.Beginner(), "StoryBook", "Stage 1");
+        studio.Visit(Profiles.Beginner(), "StoryBook", "Stage 1");
         studio.Save("beginner");
-        Take(studio, game, "unranked", "StageRank");
+        studio.SaveAfter("unranked", "StageRank");
     }
 
     private static void UseUpTodaysAds()
     {
         Manager.advertise.GoldAdVisibleCheck();
         (Manager.userData.todayRewardedAdSeenCountKey, Manager.userData.prevAdAppearedAt) = (5, Clock.now);
-    }
-
-    private static GameDriver Open(Studio studio, Device device, params string[] taps)
-    {
-        var game = studio.Launch(device);
-        game.WaitForLobby();
-        TapThrough(game, taps);
-        return game;
-    }
-
-    private static void Take(Studio studio, GameDriver game, string? variant, params string[] taps)
-    {
-        TapThrough(game, taps);
-        studio.Save(variant);
-    }
-
-    private static void TapThrough(GameDriver game, string[] taps)
-    {
-        foreach (string name in taps)
-        {
-            game.Tap(name);
-            game.Wait(SETTLING / 2);
-        }
-        game.Wait(SETTLING);
     }
 }

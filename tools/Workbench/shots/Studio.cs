@@ -22,6 +22,31 @@ internal sealed class Studio(string name, string? folder, string language, strin
         return _game = new GameDriver((device ?? new Device()) with { language = language });
     }
 
+    /// <summary>Launches to the lobby and taps a way through the screens.</summary>
+    public GameDriver Visit(Device device, params string[] controls)
+    {
+        var game = Launch(device);
+        game.WaitForLobby();
+        game.Wait(GameDriver.SETTLING_SECONDS);
+        game.TapThrough(controls);
+        return game;
+    }
+
+    /// <summary>Launches into a run on a flat and empty track.</summary>
+    public GameDriver StartRun(Device device)
+    {
+        var run = new StagedRun(Launch(device));
+        run.StartForPictures();
+        return run.game;
+    }
+
+    /// <summary>Taps on through the screens, and saves the one that it comes to.</summary>
+    public void SaveAfter(string? variant, params string[] controls)
+    {
+        _game!.TapThrough(controls);
+        Save(variant);
+    }
+
     /// <summary>Saves the screen as "Name.png", or "Name-variant.png".</summary>
     public void Save(string? variant = null)
     {

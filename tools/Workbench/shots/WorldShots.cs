@@ -67,9 +67,8 @@ internal static class WorldShots
 
     private static GameDriver Start(Studio studio)
     {
-        var run = new StagedRun(studio.Launch(Veteran()));
-        run.StartForPictures();
-        run.game.Wait(2);
-        return run.game;
+        var game = studio.StartRun(Veteran());
+        game.Wait(2);
+        return game;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thornwhirl.Game;
 
 /// <summary>Shows the run's floating texts. Their pools are topped up by one copy a frame, ahead of need.</summary>
@@ -29,7 +27,7 @@ public partial class TextManager : SingletonWithinScene<TextManager>
             return;
 
         var text = _textPools[comboText].Get<TextController>(worldCanvas?.sceneObject);
-        text.Get<Text>()?.text = value.ToString(CultureInfo.InvariantCulture);
+        text.Get<Text>()?.text = Figures.Plain(value);
         Show(text, position);
     }
 

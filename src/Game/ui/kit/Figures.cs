@@ -6,7 +6,7 @@ namespace Thornwhirl.Game;
 public static class Figures
 {
     /// <summary>"12,480".</summary>
-    public static string Grouped(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Grouped(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>"12480".</summary>
     public static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -109,10 +109,7 @@ public sealed partial class ServiceScreens
                 index == 0
                     ? Icon("Rank", "kit_crown", 56).Left(0)
                     : Label("Rank", Theme.HEADING, $"{index + 1}").Size(56, 50).Left(0),
-                Label("Points", Theme.ACCENT, entry.score.ToString("N0", CultureInfo.InvariantCulture))
-                    .Size(270, 50)
-                    .Left(70)
-                    .AlignRight(),
+                Label("Points", Theme.ACCENT, Figures.Grouped(entry.score)).Size(270, 50).Left(70).AlignRight(),
                 Label(
                         "Day",
                         Theme.SMALL,

@@ -5,12 +5,12 @@ namespace Thornwhirl.Game.Tests;
 public sealed class MissingSettingsTests : IDisposable
 {
     private readonly AssetStore _realContent = Assets.store;
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("thornwhirl-");
+    private readonly TempFolder _content = new();
 
     public void Dispose()
     {
         Assets.store = _realContent;
-        _content.Delete(recursive: true);
+        _content.Dispose();
     }
 
     [Theory]
@@ -19,13 +19,15 @@ public sealed class MissingSettingsTests : IDisposable
     [InlineData("""{"1":{"itemPrice":50}}""")]
     public void WithoutItsSettingsRowTheGameStopsAndSaysWhy(string? table)
     {
-        var tables = _content.CreateSubdirectory(Path.Join(AssetStore.RESOURCES, ConfigManager.TABLE_FOLDER));
+        var tables = Directory.CreateDirectory(
+            Path.Join(_content.path, AssetStore.RESOURCES, ConfigManager.TABLE_FOLDER)
+        );
         if (table != null)
             File.WriteAllText(
                 Path.Join(tables.FullName, "Setting" + TextAsset.EXTENSION),
                 TextCipher.shared.Encrypt(table)
             );
-        Assets.store = new AssetStore(_content.FullName);
+        Assets.store = new AssetStore(_content.path);
 
         using var game = new GameDriver();
 

@@ -1,31 +1,18 @@
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>The real tutorial, followed by a <see cref="Pupil"/>.</summary>
-public abstract class TutorialScenario : IDisposable
+public abstract class TutorialScenario : GameTest
 {
-    protected GameDriver game = null!;
     protected Pupil pupil = null!;
 
     protected static TutorialManager tutorial => TutorialManager.instance;
-
-    protected static GameManager director => GameManager.instance;
 
     protected static int step => TutorialManager.existing?.curTutorial?.id ?? 0;
 
     protected static bool ridesTheGift => !director.isNoMountStart && MountKey() == (0, 4);
 
-    public void Dispose()
-    {
-        game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Launch(Device device, bool usesMouse = false, int thinkingFrames = 30)
-    {
-        game?.Dispose();
-        game = new GameDriver(device);
-        pupil = new Pupil(game) { usesMouse = usesMouse, thinkingFrames = thinkingFrames };
-    }
+    protected void Launch(Device device, bool usesMouse = false, int thinkingFrames = 30) =>
+        pupil = new Pupil(LaunchOn(device)) { usesMouse = usesMouse, thinkingFrames = thinkingFrames };
 
     protected void FollowTo(int id) => pupil.FollowUntil(() => step == id);
 

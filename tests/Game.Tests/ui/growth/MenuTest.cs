@@ -47,20 +47,12 @@ public abstract class MenuTest(string? lobbyButton) : PlayerTest
         Enter();
     }
 
-    /// <summary>Taps one control after another, and lets the screens come to rest after each.</summary>
-    protected void Tap(params string[] controls)
-    {
-        foreach (string control in controls)
-        {
-            game.Tap(control);
-            game.Wait(0.8);
-        }
-    }
+    protected void Tap(params string[] controls) => game.TapThrough(controls);
 
     protected void Back()
     {
         game.Press(Key.Escape);
-        game.Wait(0.8);
+        game.Wait(GameDriver.SETTLING_SECONDS);
     }
 
     /// <summary>Clicks a control and goes on clicking there, and pressing the back key if asked, through the fade.</summary>

@@ -102,7 +102,7 @@ public class ResultTests : LoopScenario
         var result = ShowResult();
         Share();
 
-        var (text, path) = Assert.Single(shares);
+        var (text, path) = Assert.Single(services.shares);
         Assert.Equal(Application.dataFolder.PathOf("screenshot.png"), path);
         Assert.StartsWith(
             $"{TextAt(result, PAGE + "Banner/Text")}\n{TextAt(result, PAGE + "Message/Text")}\n#Thornwhirl",
@@ -121,7 +121,7 @@ public class ResultTests : LoopScenario
         Directory.CreateDirectory(path + AtomicFile.DRAFT_SUFFIX);
         Share();
 
-        Assert.Equal("", Assert.Single(shares).imagePath);
+        Assert.Equal("", Assert.Single(services.shares).imagePath);
     }
 
     private ResultCanvas ShowResult(int score = 0)

@@ -3,14 +3,14 @@ using Newtonsoft.Json.Linq;
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>The desktop's services as a player meets them, through the game's own screens.</summary>
-public sealed class ServiceScreenScenarios : IDisposable
+public sealed class ServiceScreenTests : IDisposable
 {
-    private readonly string _cloud = Directory.CreateTempSubdirectory("thornwhirl-cloud-").FullName;
+    private readonly TempFolder _cloud = new();
     private int _installations;
 
     private static UserDataManager data => Manager.userData;
 
-    public void Dispose() => Directory.Delete(_cloud, recursive: true);
+    public void Dispose() => _cloud.Dispose();
 
     [Fact]
     public void TheStorySignsThePlayerInForGoodAndARunLeadsToTrophiesAndBestRuns()
@@ -38,7 +38,7 @@ public sealed class ServiceScreenScenarios : IDisposable
     {
         var first = Profiles.Advanced(() => data.socialLoginStatus = SocialLoginStatus.Success) with
         {
-            services = new(_cloud),
+            services = new(_cloud.path),
             seed = 100,
         };
         string identity;
@@ -71,7 +71,7 @@ public sealed class ServiceScreenScenarios : IDisposable
     {
         var newer = new JObject { ["guid"] = "other", ["dataVersion"] = "9.0" };
         File.WriteAllText(
-            Path.Combine(_cloud, $"{SocialManager.SLOT_NAME}.save"),
+            _cloud.PathOf($"{SocialManager.SLOT_NAME}.save"),
             StringHelper.EncryptWithAES256(newer.ToString())
         );
         using var game = Install();
@@ -119,5 +119,5 @@ public sealed class ServiceScreenScenarios : IDisposable
     }
 
     private GameDriver Install(Action? profile = null) =>
-        new(Profiles.Fresh(profile) with { services = new(_cloud), seed = ++_installations });
+        new(Profiles.Fresh(profile) with { services = new(_cloud.path), seed = ++_installations });
 }

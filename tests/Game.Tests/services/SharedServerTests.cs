@@ -5,7 +5,7 @@ using Thornwhirl.Server;
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>The real game with the desktop's services, ranked on a real server over HTTP.</summary>
-public sealed class SharedServerScenarios : IAsyncLifetime
+public sealed class SharedServerTests : IAsyncLifetime
 {
     private const int FIRST_PRIZE_GLINT = 30;
 
@@ -15,7 +15,7 @@ public sealed class SharedServerScenarios : IAsyncLifetime
     private string _url = "";
     private int _installations;
 
-    public SharedServerScenarios() => _server = new GameServer(":memory:", _clock);
+    public SharedServerTests() => _server = new GameServer(":memory:", _clock);
 
     private static UserDataManager data => Manager.userData;
 

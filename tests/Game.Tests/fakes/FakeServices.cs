@@ -1,7 +1,7 @@
 namespace Thornwhirl.Game.Tests;
 
-/// <summary>Ads, analytics, notifications and the web, which record what they are asked and answer as scripted.</summary>
-public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFormPoster
+/// <summary>Ads, analytics, notifications, sharing and the web, which record what they are asked and answer as scripted.</summary>
+public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IShareSheet, IFormPoster
 {
     public AdResult adResult { get; set; } = AdResult.Finished;
     public bool isAdReady { get; set; } = true;
@@ -12,6 +12,7 @@ public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFo
     public List<string> events { get; } = [];
 
     public List<Notification> notifications { get; } = [];
+    public List<(string text, string imagePath)> shares { get; } = [];
 
     public List<(string url, string json, float time)> posts { get; } = [];
 
@@ -19,6 +20,16 @@ public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFo
     public Func<string, IReadOnlyList<KeyValuePair<string, string>>, FormReply>? answer { get; set; }
 
     public FormReply? lastReply { get; private set; }
+
+    public Platform platform =>
+        new()
+        {
+            ads = this,
+            analytics = this,
+            notifications = this,
+            shareSheet = this,
+            web = this,
+        };
 
     /// <summary>Waits for each of a real poster's transfers, since game time would run away from it.</summary>
     public void AnswerThrough(IFormPoster poster, string baseUrl = "") =>
@@ -44,6 +55,9 @@ public sealed class FakeServices : IRewardedAds, IAnalytics, INotifications, IFo
     void INotifications.Schedule(Notification notification) => notifications.Add(notification);
 
     void INotifications.CancelAll() => notifications.Clear();
+
+    void IShareSheet.Share(string text, string imagePath, string mimeType, string chooserTitle) =>
+        shares.Add((text, imagePath));
 
     Task<FormReply> IFormPoster.Post(
         string url,

@@ -32,15 +32,23 @@ public static partial class Assets
     }
 
     /// <summary>A sprite that need not exist.</summary>
-    public static Sprite? FindSprite(string name) =>
-        Used(name, store.sprites.TryGetValue(name, out var entry) ? entry.sprite : null);
+    public static Sprite? FindSprite(string name)
+    {
+        var sprite = store.sprites.TryGetValue(name, out var entry) ? entry.sprite : null;
+        PageLoader.Expect(sprite);
+        return Used(name, sprite);
+    }
 
     /// <summary>A rig by its resource path, such as "Hero/Skeleton/Prince_SkeletonData".</summary>
     public static SkeletonData Skeleton(string path)
     {
         string file = $"{AssetStore.RESOURCES}/{path}{SkeletonFile.EXTENSION}";
-        return Expected("rig", path, store.Load(file, found => SkeletonFile.Read(found, path)))
-            ?? Placeholders.Skeleton(path);
+        if (Expected("rig", path, store.Load(file, found => SkeletonFile.Read(found, path))) is not { } rig)
+            return Placeholders.Skeleton(path);
+
+        foreach (var part in rig.parts)
+            PageLoader.Expect(part);
+        return rig;
     }
 
     /// <summary>A built-in text by its resource path, such as "Config/Stage".</summary>
@@ -66,10 +74,6 @@ public static partial class Assets
     {
         if (asset is not null)
             USED.Add(name);
-        PageLoader.Expect(asset as Sprite);
-        if (asset is SkeletonData rig)
-            foreach (var part in rig.parts)
-                PageLoader.Expect(part);
         return asset;
     }
 

@@ -42,4 +42,10 @@ public sealed class SpriteRenderer : Renderer, ITinted
         else
             painter.DrawSprite(sprite, brush);
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PageLoader.Expect(sprite);
+    }
 }

@@ -9,6 +9,8 @@ return new RootCommand("Drives the real game without a window.")
     SurveyCommand.Create(),
     CareerCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    KillsCommand.Create(),
 }
     .Parse(args)
     .Invoke();

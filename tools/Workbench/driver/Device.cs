@@ -14,6 +14,9 @@ public sealed record Device
 
     public PreferenceStore preferences { get; init; } = PreferenceStore.InMemory();
 
+    /// <summary>Where the services keep their files; a temporary folder unless one is lent.</summary>
+    public DataFolder? folder { get; init; }
+
     public Platform platform { get; init; } = new();
 
     /// <summary>When set, the desktop's real services run in place of <see cref="platform"/>.</summary>

@@ -7,13 +7,14 @@ namespace Thornwhirl.Workbench;
 public sealed partial class GameDriver : IDisposable
 {
     private readonly List<string> _errors = [];
-    private readonly DataFolder _folder = DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl-").FullName);
+    private readonly DataFolder _folder;
     private Runtime _runtime = null!;
     private int _launches;
 
     public GameDriver(Device? device = null)
     {
         this.device = device ?? new Device();
+        _folder = this.device.folder ?? DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl-").FullName);
         try
         {
             Launch();
@@ -102,8 +103,11 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         _runtime?.Dispose();
-        _folder.Dispose();
-        Directory.Delete(_folder.path, recursive: true);
+        if (device.folder is null)
+        {
+            _folder.Dispose();
+            Directory.Delete(_folder.path, recursive: true);
+        }
         if (_errors.Count > 0)
             ThrowErrors();
     }

@@ -10,6 +10,9 @@ public sealed class SteppedClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
+    /// <summary>A zone without daylight saving.</summary>
+    public static TimeZoneInfo ZoneAt(TimeSpan offset) => TimeZoneInfo.CreateCustomTimeZone("Test", offset, null, null);
+
     public override DateTimeOffset GetUtcNow() => utcNow;
 
     public void Advance(TimeSpan span) => utcNow += span;

@@ -69,6 +69,7 @@ public partial class UserDataManager
         }
 
         Apply(members);
+        DropWhatLeadsNowhere();
         conflictResolveCallback?.Invoke(result);
         SaveImmediately();
         ReloadDerivedState();
@@ -91,15 +92,25 @@ public partial class UserDataManager
     private static bool IsDuplicateCount(string name) =>
         name.Contains(PRODUCT_PREFIX) && name.EndsWith(DUPLICATE_SUFFIX, StringComparison.Ordinal);
 
-    private static bool CanBeAppliedWholly(Dictionary<string, object?> members)
-    {
-        if (
-            members.TryGetValue(nameof(coreDictStr), out var core)
-            && (core is not string text || ParseCore(text) == null)
-        )
-            return false;
-        return members.All(member => !IsDuplicateCount(member.Key) || CloudValue.ToInt(member.Value) != null);
-    }
+    private static bool CanBeAppliedWholly(Dictionary<string, object?> members) =>
+        members.All(member =>
+            member.Key switch
+            {
+                nameof(coreDictStr) => member.Value is string text && IsSoundCore(text),
+                var name when IsDuplicateCount(name) => CloudValue.ToInt(member.Value) >= 0,
+                var name => AsCoreEntry(name, member.Value) is not var (key, value) || IsSoundCoreValue(key, value),
+            }
+        );
+
+    /// <summary>What a member would write into the core dictionary, if anything.</summary>
+    private static (string key, object value)? AsCoreEntry(string name, object? value) =>
+        (name, value) switch
+        {
+            (nameof(mountLevels), string) => (_mountLevelsKey, value),
+            (nameof(learningStat), StatKind kind) => (_learningStatKey, (int)kind),
+            (nameof(learningStatFinishTime), DateTime time) => (_learningStatFinishTimeKey, time.Ticks),
+            _ => AsOldCoreValue(name, value) is { } old ? (name, old) : null,
+        };
 
     private void Apply(Dictionary<string, object?> members)
     {

@@ -88,7 +88,7 @@ public partial class UserDataManager
     [Server]
     public DateTime prevGiftAppearedAt
     {
-        get => new(Preferences.GetLong(_prevGiftAppearedAtKey, 0));
+        get => new(GetTicks(_prevGiftAppearedAtKey));
         set => Preferences.SetLong(_prevGiftAppearedAtKey, value.Ticks);
     }
 
@@ -256,21 +256,21 @@ public partial class UserDataManager
     [Server]
     public long lastAccessRewardDate
     {
-        get => Preferences.GetLong(_lastAccessRewardDateKey, 0);
+        get => GetTicks(_lastAccessRewardDateKey);
         set => Preferences.SetLong(_lastAccessRewardDateKey, value);
     }
 
     [Server]
     public DateTime leagueRewardReceivedAt
     {
-        get => new(Preferences.GetLong(_leagueRewardReceivedAtKey, 0));
+        get => new(GetTicks(_leagueRewardReceivedAtKey));
         set => Preferences.SetLong(_leagueRewardReceivedAtKey, value.Ticks);
     }
 
     [Server]
     public DateTime lastDataSavedAt
     {
-        get => new(Preferences.GetLong(_lastDataSavedAtKey, 0));
+        get => new(GetTicks(_lastDataSavedAtKey));
         set => Preferences.SetLong(_lastDataSavedAtKey, value.Ticks);
     }
 }

@@ -37,7 +37,7 @@ public partial class UserDataManager
 
     public DateTime lastRewardedAdSeenDay
     {
-        get => new(Preferences.GetLong(_lastRewardedAdSeenDayKey, 0));
+        get => new(GetTicks(_lastRewardedAdSeenDayKey));
         set => Preferences.SetLong(_lastRewardedAdSeenDayKey, value.Ticks);
     }
 
@@ -49,7 +49,7 @@ public partial class UserDataManager
 
     public DateTime prevAdAppearedAt
     {
-        get => new(Preferences.GetLong(_prevAdAppearedAtKey, 0));
+        get => new(GetTicks(_prevAdAppearedAtKey));
         set => Preferences.SetLong(_prevAdAppearedAtKey, value.Ticks);
     }
 
@@ -73,7 +73,7 @@ public partial class UserDataManager
 
     public DateTime lastNoticeOpenedAt
     {
-        get => new(Preferences.GetLong(_lastNoticeOpenedAtKey, 0));
+        get => new(GetTicks(_lastNoticeOpenedAtKey));
         set => Preferences.SetLong(_lastNoticeOpenedAtKey, value.Ticks);
     }
 
@@ -91,7 +91,7 @@ public partial class UserDataManager
 
     public DateTime lastDataLoadedAt
     {
-        get => new(Preferences.GetLong(_lastDataLoadedAtKey, 0));
+        get => new(GetTicks(_lastDataLoadedAtKey));
         set => Preferences.SetLong(_lastDataLoadedAtKey, value.Ticks);
     }
 }

@@ -24,8 +24,11 @@ public partial class UserDataManager : Component
         SaveImmediately();
     }
 
-    protected override void OnCreate() =>
-        Preferences.EnsureReadable(stored => ParseCore(stored.GetString(_coreDictKey, "")) != null);
+    protected override void OnCreate()
+    {
+        Preferences.EnsureReadable(stored => IsSoundCore(stored.GetString(_coreDictKey, "")));
+        DropWhatLeadsNowhere();
+    }
 
     protected override void OnStart() => Migrate();
 

@@ -5,6 +5,9 @@ namespace Thornwhirl.Game;
 /// <summary>The overlay behind which scenes change, with the played princess as its loading icon.</summary>
 public partial class BlackOut : SingletonWithinScene<BlackOut>
 {
+    // Unseen, but it stops the pointer: the screens under it have already left the stack.
+    private const float BARELY_THERE = 0.001f;
+
     private CanvasGroup? _icon;
 
     public void SetAlpha(float alpha)
@@ -18,8 +21,9 @@ public partial class BlackOut : SingletonWithinScene<BlackOut>
     public IEnumerator FadeInAsync(float duration)
     {
         SetAlpha(duration > 0 ? 0 : 1);
+        SetOverlayAlpha(duration > 0 ? BARELY_THERE : 1);
         yield return null;
-        yield return Ramp(SetOverlayAlpha, 0, 1, duration / 2);
+        yield return Ramp(SetOverlayAlpha, BARELY_THERE, 1, duration / 2);
         yield return Ramp(_SetParticleAlpha, 0, 1, duration / 2);
     }
 

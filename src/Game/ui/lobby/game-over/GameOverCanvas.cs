@@ -20,7 +20,7 @@ public partial class GameOverCanvas : CanvasScript
         base.OnCanvasEnabled();
         if (isTutorial)
             TutorialManager.instance.MoveGuideCanvasToTop();
-        userData.playCount++;
+        userData.playCount = Amount.Add(userData.playCount, 1);
         EventManager.TriggerEvent("playGame", 1);
         RebuildPanels();
         Manager.push.PushUpdate();

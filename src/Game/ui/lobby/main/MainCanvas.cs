@@ -222,12 +222,13 @@ public partial class MainCanvas : CanvasScript
 
     private IEnumerator _DoAutoStartTry()
     {
-        while (!isOnTop)
+        // Once the run has begun, by a tap or by another such try, what is on top is its HUD.
+        while (!isOnTop && GameManager.instance.waitStart)
         {
             Manager.ux.canvas.topCanvasScript?.Hide(null, 0);
             yield return Wait.Seconds(AUTO_CLOSE_INTERVAL);
         }
-        while (!StartGame())
+        while (GameManager.instance.waitStart && !StartGame())
             yield return null;
     }
 

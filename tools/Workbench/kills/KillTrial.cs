@@ -7,9 +7,9 @@ namespace Thornwhirl.Workbench;
 internal sealed class KillTrial : IDisposable
 {
     private const string PREFERENCES = "preferences.json";
-    private const double LONGEST_LIFE_SECONDS = 12;
-    private const double PATIENCE_SECONDS = 60;
-    private const int MOST_WRITES_SPARED = 4;
+    private const double LONGEST_LIFE_SECONDS = 20;
+
+    private static readonly TimeSpan LAUNCH = TimeSpan.FromSeconds(1);
 
     private readonly string _executable;
     private readonly System.Random _dice;
@@ -95,25 +95,30 @@ internal sealed class KillTrial : IDisposable
     private void AwaitTheMoment(Process game)
     {
         bool ambushes = _dice.Next(2) == 0;
-        int writesToSpare = _dice.Next(MOST_WRITES_SPARED + 1);
-        var life = TimeSpan.FromSeconds(ambushes ? PATIENCE_SECONDS : _dice.NextDouble() * LONGEST_LIFE_SECONDS);
+        // Most lives are short: the writes come thickest at the launch.
+        var life = TimeSpan.FromSeconds(Math.Pow(_dice.NextDouble(), 4) * LONGEST_LIFE_SECONDS);
+        var limit = ambushes ? TimeSpan.FromSeconds(LONGEST_LIFE_SECONDS) : life + LAUNCH;
+        var lived = Stopwatch.StartNew();
         var delay = TimeSpan.FromMilliseconds(_dice.NextDouble());
 
         var hasCome = new TaskCompletionSource();
         using var watcher = new FileSystemWatcher(_folder, PREFERENCES + AtomicFile.DRAFT_SUFFIX);
-        watcher.Created += (_, _) =>
-        {
-            if (ambushes && writesToSpare-- == 0)
-                hasCome.TrySetResult();
-        };
+        watcher.Created += Spring;
+        watcher.Changed += Spring;
         watcher.EnableRaisingEvents = true;
-        for (var lived = Stopwatch.StartNew(); lived.Elapsed < life && !game.HasExited; NoteWhatIsWritten())
+        for (; lived.Elapsed < limit && !game.HasExited; NoteWhatIsWritten())
         {
             if (!hasCome.Task.Wait(50))
                 continue;
             for (var late = Stopwatch.StartNew(); late.Elapsed < delay; )
                 Thread.SpinWait(10);
             return;
+        }
+
+        void Spring(object watcher, FileSystemEventArgs write)
+        {
+            if (ambushes && lived.Elapsed > life)
+                hasCome.TrySetResult();
         }
     }
 

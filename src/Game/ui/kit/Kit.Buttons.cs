@@ -24,7 +24,7 @@ public static partial class Kit
         string currencyIcon,
         Action? onClick = null,
         Hue hue = Hue.Green
-    ) => TextButton(name, hue, default, onClick, currencyIcon);
+    ) => TextButton(name, hue, null, onClick, currencyIcon);
 
     /// <summary>A glossy button with nothing on it. The middle of its top is 6 above that of its rectangle.</summary>
     public static SceneObject BlankButton(string name, Hue hue, Action? onClick = null) =>

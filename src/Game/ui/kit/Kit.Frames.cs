@@ -39,7 +39,7 @@ public static partial class Kit
 
     /// <summary>
     /// A centred board with a parchment under its content, which should keep 80 from the edges (110 under a title).
-    /// Without a title (<c>default</c>) or an action there is no "FrameTitle/TitleText" or "Close".
+    /// Without a title or an action there is no "FrameTitle/TitleText" or "Close".
     /// </summary>
     public static SceneObject PopupFrame(
         string name,
@@ -55,7 +55,7 @@ public static partial class Kit
             .Children(Parchment("Parchment").Stretch(38, 40, 38, 44))
             .Children(content)
             .Children(Vines(POPUP_VINE_SCALE));
-        if (title != default)
+        if (title is not null)
             popup.Children(
                 TitlePlate("FrameTitle", title, hasVines: width >= TITLE_VINES_FROM_WIDTH)
                     .Anchor(0.5f, 1, 0, 4)

@@ -14,8 +14,6 @@ public sealed class Installation : IDisposable
             File.WriteAllBytes(_folder.PathOf(name), content);
     }
 
-    public string PathOf(string name) => _folder.PathOf(name);
-
     /// <param name="hasServices">Whether the desktop's real services take the place of the device's platform.</param>
     public GameDriver Launch(Device device, bool hasServices = true) =>
         _game = new GameDriver(

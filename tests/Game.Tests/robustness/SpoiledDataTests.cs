@@ -1,6 +1,7 @@
 using System.Text;
 using CsCheck;
-using Thornwhirl.Services;
+using Newtonsoft.Json.Linq;
+using Thornwhirl.Protocol;
 using static Thornwhirl.Game.Tests.SavedPlayer;
 
 namespace Thornwhirl.Game.Tests;
@@ -18,6 +19,45 @@ public class SpoiledDataTests
 
     [Fact]
     public void SpoiledPreferencesAreBorneOrSetAside() => ForAnyDamage(SpoilPreferences);
+
+    [Theory]
+    [InlineData("gold", "-5")]
+    [InlineData("gold", "'plenty'")]
+    [InlineData("experience", "1e308")]
+    [InlineData("subscriptionLastDate", "9223372036854775807")]
+    [InlineData("statLevelDict", "'{\"0\":{\"1\":6'")]
+    [InlineData("mountTrainings", "'{\"4\":-1}'")]
+    public void ACoreTextThatParsesButCannotBeRightGivesWayToThePreviousSave(string key, string value)
+    {
+        var saved = JObject.Parse(Encoding.UTF8.GetString(files[PREFERENCES]));
+        var core = JObject.Parse((string)saved["core"]!);
+        core[key] = JToken.Parse(value);
+        saved["core"] = core.ToString();
+        using var installation = new Installation([.. files, new(PREFERENCES, Encoding.UTF8.GetBytes($"{saved}"))]);
+
+        installation.Launch(nextWeek);
+
+        Assert.True(Preferences.store.TryTakeNotice(out var notice));
+        Assert.Equal(StorageNotice.Kind.RestoredPrevious, notice.kind);
+        AssertProgressStands();
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    [InlineData(long.MaxValue)]
+    public void PlainNumbersThatLeadNowhereFallBackOnTheirDefaults(long number)
+    {
+        var saved = JObject.Parse(Encoding.UTF8.GetString(files[PREFERENCES]));
+        foreach (var property in saved.Properties().Where(property => property.Value.Type == JTokenType.Integer))
+            property.Value = number;
+        using var installation = new Installation([.. files, new(PREFERENCES, Encoding.UTF8.GetBytes($"{saved}"))]);
+
+        LookAround(installation.Launch(nextWeek));
+
+        Assert.Equal((1, Screen.HEIGHT), (Manager.userData.lastStage, Screen.resolution.height));
+        Assert.True(Manager.userData is { level: >= LEVEL, playCount: >= 0 });
+    }
 
     [Fact]
     public void SpoiledFilesOfTheServicesCostNoProgress() => ForAnyDamage(SpoilServiceFiles);
@@ -85,17 +125,8 @@ public class SpoiledDataTests
     internal static void SpoilReplies(Damage damage)
     {
         using var installation = new Installation(files);
-        var device = nextWeek;
-        using var server = new EmbeddedServer(installation.PathOf(EmbeddedServer.FILE_NAME), device.clock);
-        var web = new FakeServices();
-        web.answer = (path, form) => new(damage.ToEnciphered(server.Post(path, form, default).Result.body), null);
-        var game = installation.Launch(
-            device with
-            {
-                platform = new() { web = web, serverUrl = "" },
-            },
-            false
-        );
+        var web = new FakeServices { answer = (_, _) => new(damage.ToEnciphered(ReplyToAnything()), null) };
+        var game = installation.Launch(nextWeek with { platform = new() { web = web } }, hasServices: false);
         LookAround(game);
         game.Restart();
         new WayHome(game).Walk();
@@ -104,8 +135,25 @@ public class SpoiledDataTests
         AssertProgressStands();
     }
 
+    private static string ReplyToAnything()
+    {
+        var league = SampleLeague.Running(players: 3, myRank: 2);
+        league.reward = SampleLeague.WithPrize(rank: 1).reward;
+        var reply = JObject.FromObject(league);
+        (reply["user_id"], reply["gold"], reply["glint"]) = (7, 100, 5);
+        return TextCipher.shared.Encrypt(reply.ToString());
+    }
+
+    // The first batch is always the same one, so that a failure here is the fault of the change that met it.
     private static void ForAnyDamage(Action<Damage> spoil) =>
-        Damage.any.Sample(spoil, iter: Check.Iter / 20, threads: 1);
+        Damage
+            .any.Array[4]
+            .Sample(
+                batch => Array.ForEach(batch, spoil),
+                seed: Check.Seed ?? "0N0XIzNsQ0O2",
+                iter: Check.Iter / 100,
+                threads: 1
+            );
 
     private static void AssertProgressStands() =>
         Assert.True(Manager.userData is { level: >= LEVEL, gold: > 100_000, glint: >= 365, playerMount: not null });

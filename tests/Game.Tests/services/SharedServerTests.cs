@@ -127,7 +127,7 @@ public sealed class SharedServerTests : IAsyncLifetime
             Profiles.Beginner(() =>
             {
                 data.playerNickName = name;
-                data.lastAccessRewardDate = DateTime.MaxValue.Ticks;
+                data.lastAccessRewardDate = new DateTime(2100, 1, 1).Ticks;
             }) with
             {
                 seed = ++_installations,

@@ -132,8 +132,8 @@ internal static class KitShots
                 .Children(
                     RoundButton("Pause", Hue.Orange, "kit_pause"),
                     RoundButton("Home", Hue.Blue, "kit_home"),
-                    RoundButton("Retry", Hue.Green, "kit_retry"),
-                    RoundButton("Share", Hue.Purple, "kit_share"),
+                    RoundButton("Retry", Hue.Red, "kit_retry"),
+                    RoundButton("Share", Hue.Grey, "kit_share"),
                     RoundButton("Gear", Hue.Wood, "kit_gear")
                 ),
             Node("Answers")

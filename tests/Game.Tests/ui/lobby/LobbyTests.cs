@@ -125,11 +125,7 @@ public class LobbyTests : LoopScenario
     [Fact]
     public void TheMonthlyCardPaysOnceADayHoweverItsBoxIsClosed()
     {
-        Launch(() =>
-        {
-            data.subscriptionRegisterDate = Clock.now.Date.AddDays(-3).Ticks;
-            data.subscriptionLastDate = Clock.now.Date.Ticks;
-        });
+        Launch(SubscribeThreeDaysAgo);
         game.WaitUntil(() => game.Shows("Monthly Card day 3"));
         game.WaitForLobby();
         int paid = data.glint;
@@ -138,6 +134,27 @@ public class LobbyTests : LoopScenario
 
         Assert.Equal(Manager.config.purchaseGlint.Values.Max(pack => pack.additional), paid);
         Assert.Equal(paid, data.glint);
+    }
+
+    [Fact]
+    public void TheMonthlyCardLeavesAQuestionThatIsUpAndComesAtTheNextOpening()
+    {
+        Launch(SubscribeThreeDaysAgo);
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.True(game.Shows(Messages.Common.quitConfirm) && !game.Shows("Monthly Card"));
+        game.Tap("Cancel");
+        game.WaitForLobby();
+        Assert.Equal(0, data.glint);
+
+        director.ReloadScene();
+        game.WaitUntil(() => game.Shows("Monthly Card day 3"));
+    }
+
+    private static void SubscribeThreeDaysAgo()
+    {
+        data.subscriptionRegisterDate = Clock.now.Date.AddDays(-3).Ticks;
+        data.subscriptionLastDate = Clock.now.Date.Ticks;
     }
 
     [Fact]

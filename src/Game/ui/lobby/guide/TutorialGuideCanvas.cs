@@ -28,9 +28,15 @@ public partial class TutorialGuideCanvas : CanvasScript
 
     public SkeletonAnimation GetSquirrelBabySkeleton() => saSquirrelBaby;
 
-    /// <summary>Returns how long the animation takes; 0 when it is playing already.</summary>
-    public float PlaySkeletonAnimation(SkeletonAnimation? skeleton, string aniName, bool bLoop) =>
-        skeleton?.CanSwitchTo(aniName) == true ? skeleton.Play(aniName, bLoop) : 0;
+    /// <summary>Returns how long the animation takes; 0 while it is still playing, which it then goes on doing.</summary>
+    public float PlaySkeletonAnimation(SkeletonAnimation? skeleton, string aniName, bool bLoop)
+    {
+        if (skeleton?.state is not { } state || skeleton.skeleton?.data.FindAnimation(aniName) is null)
+            return 0;
+        // A gesture that has ended holds its last pose under its name, and may be made again.
+        bool isPlaying = state.current is { isComplete: false } entry && entry.animation.name == aniName;
+        return isPlaying ? 0 : skeleton.Play(aniName, bLoop);
+    }
 
     public virtual void OnAnimationComplete(TrackEntry entry) => PlaySkeletonAnimation(saSquirrelMom, IDLE, true);
 

@@ -27,6 +27,7 @@ public partial class MainCanvas
         return true;
     }
 
+    /// <summary>Waits for another opening while a message box is up, which this one would take the place of.</summary>
     private static void OfferSubscriptionGrant(DateTime today)
     {
         bool isDue =
@@ -34,6 +35,8 @@ public partial class MainCanvas
             && userData.subscriptionLastDate >= today.Ticks
             && userData.subscriptionLastReceivedDate < today.Ticks;
         if (!isDue || Manager.config.purchaseGlint.Find(pack => pack.additional > 0) is not { } item)
+            return;
+        if (Manager.ux.canvas.Get<Alert>() is { sceneObject.activeInScene: true })
             return;
 
         int day = (today - new DateTime(userData.subscriptionRegisterDate).Date).Days;

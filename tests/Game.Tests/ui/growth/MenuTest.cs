@@ -92,6 +92,24 @@ public abstract class MenuTest(string? lobbyButton) : PlayerTest
         return () => raised;
     }
 
+    /// <summary>Counts the clicks that the buttons sound from now on.</summary>
+    protected static Func<int> CountClicks()
+    {
+        int clicks = 0;
+        Runtime.System<Mixer>().Started += clip => clicks += clip.name == "Click" ? 1 : 0;
+        return () => clicks;
+    }
+
+    /// <summary>Taps a control and says whether it clicked, and then taps whatever is to put things back.</summary>
+    protected bool Clicks(Func<int> clicks, string control, params string[] afterwards)
+    {
+        int before = clicks();
+        Tap(control);
+        bool hasClicked = clicks() > before;
+        Tap(afterwards);
+        return hasClicked;
+    }
+
     protected void LetPass(double minutes)
     {
         clock.Advance(TimeSpan.FromMinutes(minutes));

@@ -131,6 +131,20 @@ public class TrainingTests() : MenuTest("Training")
         Assert.False(game.CanTap("Train"));
     }
 
+    [Fact]
+    public void EveryControlOfASlotClicks()
+    {
+        Visit(PutTruffleInSlot);
+        var clicks = CountClicks();
+        Assert.True(Clicks(clicks, "slot0/Thumbnail", "Close"));
+        Assert.True(Clicks(clicks, "PurchaseButton", "Cancel"));
+        Assert.True(Clicks(clicks, "Train", "OK"));
+        Assert.True(Clicks(clicks, "Watch ads", "Cancel"));
+        Assert.True(Clicks(clicks, "Instant Finish", "Cancel"));
+        LetPass(63);
+        Assert.True(Clicks(clicks, "complete_Mark"));
+    }
+
     [Theory]
     [InlineData(3725, "01:02:05")]
     [InlineData(0.4, "00:00:01")]

@@ -42,6 +42,7 @@ public partial class CharacterNewCanvas
         if (!TutorialGate.OutsideTutorial())
             return;
 
+        OnButtonClick();
         if (Owns(characterId))
         {
             _cSelectedCharacter = (Character)characterId;

@@ -59,6 +59,7 @@ public abstract partial class CharacterScreen
         if (!mayOpen)
             return;
 
+        OnButtonClick();
         _ciSelectedItem = KindOf(slot);
         if (_ciSelectedItem == ChangeItem.Pet)
             _selectedPet = PetOf(slot);

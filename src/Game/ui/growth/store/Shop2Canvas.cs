@@ -93,7 +93,11 @@ public partial class Shop2Canvas : CanvasScript
         UpdateAllStore();
     }
 
-    public void OnAdvertiseClick() => Manager.advertise.ShowGoldAd();
+    public void OnAdvertiseClick()
+    {
+        OnButtonClick();
+        Manager.advertise.ShowGoldAd();
+    }
 
     public void OnClickSummon()
     {

@@ -24,8 +24,16 @@ public partial class ShopItem2
         if (collectible is not { } item)
             return;
 
+        store.OnButtonClick();
         MarkSeen(item);
         Alert.Show(item.AbilityText(Math.Min(item.Grade() + 1, ConfigCollectible.MAX_GRADE)));
+    }
+
+    /// <summary>The buy button of an item that has no higher grade.</summary>
+    private static void OnClickMaxGrade()
+    {
+        store.OnButtonClick();
+        Alert.Show(Messages.Payment.Shop.maxGrade);
     }
 
     private static void MarkSeen(ConfigCollectible item)

@@ -85,12 +85,7 @@ public partial class ShopItem2 : Component
         sceneObject.Child("ItemThumbnail/DetailIcon").Listen(OnClickDetail);
         sceneObject.Write("ItemName", item.name);
         sceneObject.Write("ItemContents/Text", item.Desc(grade + 1));
-        ShowPrice(
-            price,
-            grade < ConfigCollectible.MAX_GRADE
-                ? () => OnClickBuy(price)
-                : () => Alert.Show(Messages.Payment.Shop.maxGrade)
-        );
+        ShowPrice(price, grade < ConfigCollectible.MAX_GRADE ? () => OnClickBuy(price) : OnClickMaxGrade);
         if (item is ConfigSkin && characterId != 0 && Manager.userData.GetHasCharacter(characterId) == ItemStatus.None)
             ShowPurchaseFace(isEnabled: false);
         ShowStars(grade);

@@ -13,6 +13,7 @@ public partial class TrainingItem
         if (_mount is not { } mount)
             return;
 
+        screen.OnButtonClick();
         Spending.ConfirmGold(
             Messages.Training.ConfirmStartTraining.Format(mount.name, price),
             price,
@@ -26,7 +27,9 @@ public partial class TrainingItem
         );
     }
 
-    public void OnClickBuySlot(int price) =>
+    public void OnClickBuySlot(int price)
+    {
+        screen.OnButtonClick();
         Spending.ConfirmGlint(
             Messages.Payment.confirmPurchaseGold.Format(
                 Messages.Training.Slot,
@@ -41,11 +44,15 @@ public partial class TrainingItem
                 screen.UpdateAll(isHard: true);
             }
         );
+    }
 
     public void OnClickShowAd()
     {
-        if (isTraining)
-            Boost.OfferAd(HandleAdResult);
+        if (!isTraining)
+            return;
+
+        screen.OnButtonClick();
+        Boost.OfferAd(HandleAdResult);
     }
 
     public void HandleAdResult(AdResult result)
@@ -61,6 +68,7 @@ public partial class TrainingItem
 
     public void OnClickImmediateFinish()
     {
+        screen.OnButtonClick();
         if (_mount is not { } mount || !isTraining)
             return;
 
@@ -77,6 +85,7 @@ public partial class TrainingItem
 
     public void OnClickComplete()
     {
+        screen.OnButtonClick();
         _isComplete = false;
         _statManager.ImmediateFinish(_mount!, useTicket: false);
         _statManager.SaveMountLevel();
@@ -84,5 +93,9 @@ public partial class TrainingItem
         screen.UpdateAll(isHard: true);
     }
 
-    private void OpenChooser() => screen.Show<TrainingPopupCanvas>(eventParam: new(this));
+    private void OpenChooser()
+    {
+        screen.OnButtonClick();
+        screen.Show<TrainingPopupCanvas>(eventParam: new(this));
+    }
 }

@@ -101,7 +101,11 @@ public partial class CharacterCanvas : CharacterScreen
         PrincessPanel.ShowMedallion(button, princess, isOwned: true, isChosen: princess == _cSelectedCharacter);
         button.Listen(() =>
         {
-            if (!TutorialGate.OutsideTutorial() || princess == _cSelectedCharacter)
+            if (!TutorialGate.OutsideTutorial())
+                return;
+
+            OnButtonClick();
+            if (princess == _cSelectedCharacter)
                 return;
 
             _cSelectedCharacter = princess;

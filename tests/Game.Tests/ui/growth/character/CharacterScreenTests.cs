@@ -136,6 +136,15 @@ public class CharacterScreenTests() : MenuTest("Character")
     }
 
     [Fact]
+    public void TheSlotsAndThePrincessesClick()
+    {
+        VisitAs(Stable);
+        var clicks = CountClicks();
+        Assert.True(Clicks(clicks, MOUNT, "Frame/Close"));
+        Assert.True(Clicks(clicks, "Sleeping Beauty", "Cancel"));
+    }
+
+    [Fact]
     public void TheTutorialLetsThroughOnlyTheControlThatItWaitsFor()
     {
         VisitAs(Stable);

@@ -78,6 +78,17 @@ public class StoreTests() : MenuTest("Shop")
     }
 
     [Fact]
+    public void TheDetailTheHighestGradeAndTheAdOfferClick()
+    {
+        VisitAs(() => Collect(ConfigMount.Find(0, 0), 5), "Content/Mount");
+        var clicks = CountClicks();
+        Assert.True(Clicks(clicks, "Clover/ItemThumbnail/DetailIcon", "ConfirmOnly"));
+        Assert.True(Clicks(clicks, "Clover" + BUY, "ConfirmOnly"));
+        Tap("Content/Gold");
+        Assert.True(Clicks(clicks, "ad"));
+    }
+
+    [Fact]
     public void TheSecondPrincessesSkinsAreShownButNotSoldUntilSheIsOwned()
     {
         VisitAs(() => data.glint = 500, "Content/Skin", "Sleeping Beauty");

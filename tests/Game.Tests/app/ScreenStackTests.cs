@@ -109,6 +109,26 @@ public class ScreenStackTests : EmptyStage
         Assert.Equal([$"{result}", "1 back"], _calls);
     }
 
+    [Fact]
+    public void AnAlertKeepsTheBackKeyWhileItFades()
+    {
+        Record(floor);
+        Alert.Show("Fading", hideCallback: answer => _calls.Add($"{answer}"));
+        game.Step(2);
+        Assert.False(canvas.IsOpen<Alert>());
+        game.Press(Key.Escape);
+        Settle();
+
+        Alert.Show("Fading", hideCallback: answer => _calls.Add($"{answer}"));
+        Settle();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Settle();
+
+        Assert.Equal(["Confirm", "Confirm"], _calls);
+        Assert.False(canvas.IsOpen<Alert>());
+    }
+
     [Theory]
     [InlineData("Confirm", true)]
     [InlineData("Cancel", false)]

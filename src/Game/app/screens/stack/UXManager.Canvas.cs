@@ -48,6 +48,8 @@ public partial class UXManager
 
         private static int OrderOf(CanvasScript screen) => screen.Require<Engine.Canvas>().sortingOrder;
 
+        // A message box owns the back key from the moment it appears until it has gone, fades included: a screen
+        // below that closed meanwhile would leave the box's answer to a screen that is no longer there.
         private CanvasScript? FindAlert() =>
             _alwaysOnTopCanvasScripts.FirstOrDefault(screen => screen.GetType() == typeof(Alert) && screen.IsAlive());
     }

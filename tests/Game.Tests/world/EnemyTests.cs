@@ -69,6 +69,39 @@ public class EnemyTests : RunScenario
     }
 
     [Fact]
+    public void ACrowdedStageToughensItsEnemiesAndQueuedEnemiesComeOneAFrame()
+    {
+        ConfigStageEnemy row = null!;
+        RunAlone(() =>
+        {
+            var config = Manager.config;
+            config.stage[data.lastStage]!.stageTypeId = (int)StageType.Crowded;
+            config.stageType[(int)StageType.Crowded]!.parameters = [1, 2, 1.5f];
+            row = config.stageEnemy.Find(each => each.stageId == data.lastStage && each.aiType1 != EnemyAIType.boss)!;
+            (row.hp, row.score) = (10, 6);
+        });
+        var template = enemies.defaultEnemys.Find(each => each.configStageEnemy == row)!;
+        Assert.Equal((20, 20, 9), (template.hp, template.maxHp, template.baseScore));
+
+        // A kind that has been about for two levels comes tougher, and whole.
+        var stages = StageManager.instance;
+        (stages.difficultyLevel, template.firstDifficultyLevel) = (3, 1);
+        int toughened = (int)(20 * (1 + 2 * stages.normalMonsterAddHpFactorPerLevel));
+        float[] spots = [2600, 2800, 3000];
+        foreach (float x in spots)
+            enemies.CreateEnemy(new(princess.position.X + x, track.GetYForX(princess.position.X + x)), template);
+        for (int created = 1; created <= spots.Length; created++)
+        {
+            Assert.Equal(created - 1, enemies.enemys.Count);
+            game.Step();
+        }
+
+        Assert.Equal(spots.Length, enemies.enemys.Count);
+        Assert.Equal(enemies.enemys.OrderBy(enemy => enemy.position.X), enemies.enemys);
+        Assert.All(enemies.enemys, enemy => Assert.Equal((toughened, toughened), (enemy.hp, enemy.maxHp)));
+    }
+
+    [Fact]
     public void ABashedEnemyKnocksOverTheOneItFliesInto()
     {
         RunAlone();

@@ -84,7 +84,7 @@ public partial class EnemyController : UnitController
         bool startsAhead = isTutorial || aiType is EnemyAIType.none or EnemyAIType.turn or EnemyAIType.turnRandom;
         ChangeState(startsAhead && !createdWhenWaitStart ? EnemyState.Forward : EnemyState.Back);
         ChangeIgnorePlayerCollider(createdWhenWaitStart);
-        if (isBoss && !createdWhenWaitStart)
+        if (isBoss)
             _vfxBoss = _vfxManager.PlayVfx(
                 _enemyManager.vfxBoss,
                 bounds.center,

@@ -105,6 +105,20 @@ public class TutorialTests : TutorialScenario
         Assert.Equal(TutorialManager.GAME_TUTORIAL_START_INDEX, step);
     }
 
+    /// <summary>Running drains her health, so the lesson on it comes while the bar can still be seen going down.</summary>
+    [Fact]
+    public void TheHealthLessonComesWhileSheHasHealthToLose()
+    {
+        Launch(Profiles.Fresh());
+        ForbidMishaps();
+        int lesson = Manager.config.tutorial.Values.Single(row => row.name == "health").id;
+
+        FollowTo(lesson);
+
+        var her = director.player;
+        Assert.InRange(her.GetHp(), her.GetMaxHp() / 4, her.GetMaxHp() - 1);
+    }
+
     [Fact]
     public void ADeathInALessonGoesOnWithTheGameOverScreen()
     {

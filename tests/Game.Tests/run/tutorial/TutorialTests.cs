@@ -105,6 +105,23 @@ public class TutorialTests : TutorialScenario
         Assert.Equal(TutorialManager.GAME_TUTORIAL_START_INDEX, step);
     }
 
+    /// <summary>Running drains her health, so the lesson on it comes while the bar still has a way to fall.</summary>
+    [Fact]
+    public void TheHealthLessonComesWhileSheHasHealthToLoseAndStaysToBeRead()
+    {
+        Launch(Profiles.Fresh());
+        ForbidMishaps();
+        string lesson = Manager.config.tutorial.Values.Single(row => row.name == "health").message.en_US!;
+
+        pupil.FollowUntil(() => Pupil.line == lesson);
+        var her = director.player;
+        Assert.InRange(her.GetHp(), her.GetMaxHp() / 4, her.GetMaxHp() - 1);
+
+        var shown = game.clock.GetUtcNow();
+        pupil.FollowUntil(() => Pupil.line != lesson);
+        Assert.InRange((game.clock.GetUtcNow() - shown).TotalSeconds, 2, 10);
+    }
+
     [Fact]
     public void ADeathInALessonGoesOnWithTheGameOverScreen()
     {

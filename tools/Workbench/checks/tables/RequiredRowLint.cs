@@ -132,7 +132,7 @@ internal sealed class RequiredRowLint(TableSet tables)
             // The tutorial takes both from whichever stage is selected.
             Some<ConfigStageEnemy>(
                 foe => foe.stageId == stage && foe.aiType1 != EnemyAIType.boss,
-                $"enemy on stage {stage}"
+                $"foe on stage {stage} that is not a boss"
             );
             Some<ConfigStageEnemy>(
                 foe => foe.stageId == stage && foe.aiType1 == EnemyAIType.boss,

@@ -22,7 +22,9 @@ public partial class TrainingItem
                 Manager.analytics.SendSpendCurrency(TRAINING_PURCHASE, AnalyticsManager.GOLD, price);
                 _statManager.BeginLearning(mount);
                 _statManager.SaveMountTraining();
-                UpdateAll();
+                // The answer may come after the paddock has closed under its box.
+                if (this.IsAlive())
+                    UpdateAll();
             }
         );
     }

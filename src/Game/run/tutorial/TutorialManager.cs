@@ -130,10 +130,18 @@ public partial class TutorialManager : SingletonWithinScene<TutorialManager>
     {
         if (curTutorial is null)
             return;
-        if (!bAutoSave)
-            Manager.userData.tutorialCompleteOrSkip = true;
-        if (savePointTutorial is not null)
-            Manager.userData.tutorialEntryIndex = savePointTutorial.id;
+        var data = Manager.userData;
+        if (!bAutoSave && !data.tutorialCompleteOrSkip)
+        {
+            data.tutorialCompleteOrSkip = true;
+            data.Save();
+        }
+        // A save point goes to the disk at once, so that a game that is killed rather than closed resumes from it.
+        if (savePointTutorial is not null && data.tutorialEntryIndex != savePointTutorial.id)
+        {
+            data.tutorialEntryIndex = savePointTutorial.id;
+            data.Save();
+        }
     }
 
     /// <summary>The event of the one control that may act now, or a word that allows all controls or none.</summary>

@@ -57,6 +57,31 @@ public class TutorialStepTests : RunScenario
         Assert.Equal(102, tutorial.curTutorial!.id);
     }
 
+    [Fact]
+    public void PassingASavePointWritesItAtOnceAsDoesTheEnd()
+    {
+        // The store writes plain values only when the game closes, which a killed game never does.
+        var savePoint = Step(TutorialTarget.Enemy, 400, ON_TOUCH_HIT);
+        savePoint.isNextEntryEnable = true;
+        LaunchWith(savePoint, Step(TutorialTarget.Boss, 400, ON_TOUCH_HIT));
+        var store = game.device.preferences;
+        run.Start();
+        game.WaitUntil(() => director.pausedByTutorial);
+        game.Step();
+
+        int saves = store.saveCount;
+        EventManager.TriggerEvent(ON_TOUCH_HIT);
+        game.Step();
+        Assert.Equal((GAME_TUTORIAL_START_INDEX, saves + 1), (Manager.userData.tutorialEntryIndex, store.saveCount));
+
+        game.WaitUntil(() => director.pausedByTutorial);
+        game.Step();
+        saves = store.saveCount;
+        EventManager.TriggerEvent(ON_TOUCH_HIT);
+        game.Step();
+        Assert.Equal((true, saves + 1), (Manager.userData.tutorialCompleteOrSkip, store.saveCount));
+    }
+
     private static ConfigTutorial Step(TutorialTarget target, int waitValue, string resumeMessage) =>
         new()
         {

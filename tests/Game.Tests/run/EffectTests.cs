@@ -32,6 +32,20 @@ public class EffectTests : RunScenario
     }
 
     [Fact]
+    public void ABurstOfCopiesThatEndTogetherGoesBackToThePoolTogether()
+    {
+        Launch();
+        var template = Effect(hasAnimator: true);
+        var copies = Enumerable.Range(0, 40).Select(_ => effects.PlayCopy(template, Vector2.Zero)!).ToList();
+
+        game.WaitUntil(() => copies.All(copy => copy.IsCompleted()), seconds: LENGTH + 0.1);
+        game.Step(2);
+
+        Assert.DoesNotContain(copies, copy => copy.isActive);
+        Assert.Same(copies[^1], effects.PlayCopy(template, Vector2.Zero));
+    }
+
+    [Fact]
     public void AnEffectOnTheGroundScrollsOutOfViewAndIsRetired()
     {
         Launch();

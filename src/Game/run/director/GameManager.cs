@@ -133,6 +133,10 @@ public partial class GameManager : SingletonWithinScene<GameManager>
             TutorialManager.instance.MoveGuideCanvasToTop();
         else
             Manager.achievement.ResetAchievementProgress_GameStart();
+
+        // The lobby leaves megabytes of young objects that live on through the run; moved into the oldest generation
+        // now, they no longer bring about a full collection in its middle.
+        GC.Collect();
     }
 
     /// <summary>The run speed of this frame; with <paramref name="bOrizin"/> the princess's flight adds nothing.</summary>

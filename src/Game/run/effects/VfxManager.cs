@@ -100,10 +100,10 @@ public class VfxManager : SingletonWithinScene<VfxManager>
             if (!record.ignoreRunSpeed)
                 record.controller.sceneObject.Translate(scroll);
 
-        // One a frame is enough, and keeps a burst of effects from all going back to their pools at once.
-        int done = _createdVfxs.FindIndex(IsDone);
-        if (done >= 0)
-            StopVfx(_createdVfxs[done]);
+        // A crowded stage finishes more than one effect a frame, and every one left waiting goes on playing.
+        for (int i = _createdVfxs.Count - 1; i >= 0; i--)
+            if (i < _createdVfxs.Count && IsDone(_createdVfxs[i]))
+                StopVfx(_createdVfxs[i]);
     }
 
     private static bool IsDone(VfxModel record) =>

@@ -9,7 +9,8 @@ internal sealed partial class Survey
     private static readonly Dictionary<int, (BotRun player, Aim aim)> WAYS_TO_END = new()
     {
         [0] = (Beginner(), new() { phoenix = 20 }),
-        [1] = (Beginner(), Aim.USUAL),
+        // A near miss: she double jumps for ledges that she only just fails to reach.
+        [1] = (Beginner(), new() { caution = 0, doubleJump = 0 }),
         [4] = (Beginner(), new() { phoenix = 20, coin = 0.3f }),
         [5] = (Beginner() with { skill = Skill.EXPERT }, Aim.ForGoal("runWithoutPrince")! with { lastJump = 1000 }),
         [9] = (

@@ -13,6 +13,9 @@ public sealed class PageLoader : EngineSystem
 
     public bool isOn { get; set; }
 
+    /// <summary>Whether pages that the game has asked for are still being decoded or wait to be uploaded.</summary>
+    public bool isBusy => _awaitingUpload.Count > 0;
+
     /// <summary>Frees the pages that nothing has asked for or drawn since the last call, such as another region's.</summary>
     public void ReleaseIdle()
     {

@@ -17,6 +17,9 @@ public sealed partial class Texture
 
     internal bool isDecoding => _decoded is { IsCompleted: false };
 
+    /// <summary>Whether the graphics card holds it, so that drawing it costs no decoding or upload.</summary>
+    internal bool isUploaded => _uploaded is not null;
+
     /// <summary>Known once a page has been decoded.</summary>
     internal Coverage? coverage { get; private set; }
 

@@ -16,6 +16,25 @@ public sealed partial class Canvas : Renderer
     /// <summary>A sprite from each page that the tree may come to show.</summary>
     internal Sprite[] expectedSprites = [];
 
+    /// <summary>
+    /// Whether each page that the tree showed when it was made, and every page asked for since, has reached the graphics
+    /// card, so that its first frame stalls on none. Always so where pages are not readied ahead, as without a window.
+    /// </summary>
+    public bool arePagesReady
+    {
+        get
+        {
+            if (Runtime.System<PageLoader>() is not { isOn: true } loader)
+                return true;
+            if (loader.isBusy)
+                return false;
+            foreach (var sprite in expectedSprites)
+                if (!sprite.texture.isUploaded)
+                    return false;
+            return true;
+        }
+    }
+
     /// <summary>The size, in its own units, of a canvas that covers the screen.</summary>
     public Vector2 referenceResolution => Screen.SIZE;
 

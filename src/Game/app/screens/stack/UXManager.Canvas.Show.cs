@@ -59,6 +59,8 @@ public partial class UXManager
             }
         }
 
+        private const int MOST_FRAMES_AWAITING_PAGES = 30;
+
         private int nextOrder => (topCanvasScript is { } top ? OrderOf(top) : 0) + _ux.sortingOrder.incremental;
 
         private static bool TryAdopt(CanvasScript screen, CanvasScript? parent, bool isModaless)
@@ -83,6 +85,14 @@ public partial class UXManager
             var isPreparing = Call(screen, screen.OnCanvasEnabled);
             do yield return null;
             while (isPreparing && screen.waitForCanvasReady && !screen.isCanvasReady);
+
+            // Unseen, a screen opened for the first time waits a little for its pictures rather than stall a frame on them.
+            var canvas = screen.Require<Engine.Canvas>();
+            for (int frame = 0; frame < MOST_FRAMES_AWAITING_PAGES && GroupOf(screen).alpha == 0; frame++)
+                if (canvas.arePagesReady)
+                    break;
+                else
+                    yield return null;
         }
 
         private static IEnumerable Fade(CanvasGroup group, float alpha, float duration)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Thornwhirl.Engine;
@@ -8,6 +9,9 @@ namespace Thornwhirl.Engine;
 /// </summary>
 public sealed class PageLoader : EngineSystem
 {
+    // Of a frame of 60 a second, what uploading may take before the next page waits for the next frame.
+    private const double UPLOAD_SHARE_MS = 6;
+
     private readonly Queue<Texture> _awaitingUpload = [];
     private HashSet<Sprite>? _askedByTemplate;
 
@@ -64,11 +68,18 @@ public sealed class PageLoader : EngineSystem
         return template;
     }
 
-    /// <summary>One page a frame keeps the frames short.</summary>
+    /// <summary>
+    /// Uploads decoded pages until the frame's share for them is spent, and at least one, so that a screen waiting for
+    /// its pages opens sooner while the frames stay short.
+    /// </summary>
     internal void UploadNext(GRContext context)
     {
+        long begun = Stopwatch.GetTimestamp();
         while (_awaitingUpload.TryPeek(out var page) && !page.isDecoding)
-            if (_awaitingUpload.Dequeue().UploadDecoded(context))
+            if (
+                _awaitingUpload.Dequeue().UploadDecoded(context)
+                && Stopwatch.GetElapsedTime(begun).TotalMilliseconds >= UPLOAD_SHARE_MS
+            )
                 return;
     }
 }

@@ -30,18 +30,17 @@ public sealed class CanvasTests : UIStage
     }
 
     [Fact]
-    public void OnlyAShownImageReadiesThePageOfASpriteGivenToIt()
+    public void ACanvasAwaitsThePagesOfItsShownPicturesOnly()
     {
         Runtime.System<PageLoader>().isOn = true;
         var (shown, hidden) = (new Image(), new Image());
         root.Children(Box(20, 20, shown), Box(20, 20, hidden).Inactive());
         var (shownPage, hiddenPage) = (Page(), Page());
-
         shown.sprite = Sprite.Of(shownPage);
         hidden.sprite = Sprite.Of(hiddenPage);
 
-        Assert.Equal([true, false], [shownPage.isLoaded, hiddenPage.isLoaded]);
         Assert.False(root.Get<Canvas>()!.arePagesReady);
+        Assert.Equal([true, false], [shownPage.isLoaded, hiddenPage.isLoaded]);
 
         static Texture Page() =>
             new("Page", 4, 4, () => SKSurface.Create(new SKImageInfo(4, 4)).Snapshot()) { isPage = true };

@@ -3,21 +3,7 @@ namespace Thornwhirl.Engine;
 /// <summary>A sprite that fills its object's rectangle; without a sprite, a plain colour.</summary>
 public sealed class Image : Graphic
 {
-    /// <summary>
-    /// Given to a shown image, the sprite's page is readied at once, so that a screen that fills its images as it opens
-    /// waits for them unseen rather than decode them in its first visible frame.
-    /// </summary>
-    [field: Templated]
-    public Sprite? sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            if (isActiveAndEnabled)
-                PageLoader.Expect(value);
-        }
-    }
+    public Sprite? sprite;
 
     /// <summary>A sprite without slice borders is simply stretched, so the default suits both kinds.</summary>
     public DrawMode drawMode = DrawMode.Sliced;
@@ -45,12 +31,6 @@ public sealed class Image : Graphic
     {
         if (sprite is not null)
             rect.size = sprite.size;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        PageLoader.Expect(sprite);
     }
 
     internal override void Draw(Painter painter, Color tint)

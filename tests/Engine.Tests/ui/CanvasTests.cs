@@ -30,6 +30,23 @@ public sealed class CanvasTests : UIStage
     }
 
     [Fact]
+    public void ACanvasAwaitsThePagesOfItsShownPicturesOnly()
+    {
+        Runtime.System<PageLoader>().isOn = true;
+        var (shown, hidden) = (new Image(), new Image());
+        root.Children(Box(20, 20, shown), Box(20, 20, hidden).Inactive());
+        var (shownPage, hiddenPage) = (Page(), Page());
+        shown.sprite = Sprite.Of(shownPage);
+        hidden.sprite = Sprite.Of(hiddenPage);
+
+        Assert.False(root.Get<Canvas>()!.arePagesReady);
+        Assert.Equal([true, false], [shownPage.isLoaded, hiddenPage.isLoaded]);
+
+        static Texture Page() =>
+            new("Page", 4, 4, () => SKSurface.Create(new SKImageInfo(4, 4)).Snapshot()) { isPage = true };
+    }
+
+    [Fact]
     public void ARendererCanStandBetweenTwoCanvases()
     {
         root.Children(Box(400, 400, new Image { color = RED }));

@@ -17,8 +17,10 @@ public sealed partial class Canvas : Renderer
     internal Sprite[] expectedSprites = [];
 
     /// <summary>
-    /// Whether each page that the tree showed when it was made, and every page asked for since, has reached the graphics
-    /// card, so that its first frame stalls on none. Always so where pages are not readied ahead, as without a window.
+    /// Whether each page that the tree showed when it was made, every page asked for since, and the page of each
+    /// picture that it shows now has reached the graphics card, so that its first frame stalls on none. Asking readies
+    /// the pages of pictures given since, which were let go while the screen was closed. Always so where pages are not
+    /// readied ahead, as without a window.
     /// </summary>
     public bool arePagesReady
     {
@@ -26,12 +28,19 @@ public sealed partial class Canvas : Renderer
         {
             if (Runtime.System<PageLoader>() is not { isOn: true } loader)
                 return true;
+            bool isReady = true;
+            foreach (var image in sceneObject.GetAllInChildren<Image>())
+                if (image is { isActiveAndEnabled: true, sprite: { } sprite } && !sprite.texture.isUploaded)
+                {
+                    PageLoader.Expect(sprite);
+                    isReady = false;
+                }
             if (loader.isBusy)
                 return false;
             foreach (var sprite in expectedSprites)
                 if (!sprite.texture.isUploaded)
                     return false;
-            return true;
+            return isReady;
         }
     }
 

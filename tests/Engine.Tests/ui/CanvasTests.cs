@@ -39,7 +39,7 @@ public sealed class CanvasTests : UIStage
         shown.sprite = Sprite.Of(shownPage);
         hidden.sprite = Sprite.Of(hiddenPage);
 
-        Assert.False(root.Get<Canvas>()!.arePagesReady);
+        Assert.False(root.Get<Canvas>()!.ReadyPages());
         Assert.Equal([true, false], [shownPage.isLoaded, hiddenPage.isLoaded]);
 
         static Texture Page() =>

@@ -16,32 +16,34 @@ public sealed partial class Canvas : Renderer
     /// <summary>A sprite from each page that the tree may come to show.</summary>
     internal Sprite[] expectedSprites = [];
 
+    private readonly List<Image> _shownImages = [];
+
     /// <summary>
-    /// Whether each page that the tree showed when it was made, every page asked for since, and the page of each
-    /// picture that it shows now has reached the graphics card, so that its first frame stalls on none. Asking readies
-    /// the pages of pictures given since, which were let go while the screen was closed. Always so where pages are not
-    /// readied ahead, as without a window.
+    /// Asks for the page of each picture that the tree shows now, which may have been let go while the screen was
+    /// closed, and says whether those, the pages that the tree showed when it was made and every page asked for since
+    /// have reached the graphics card, so that its next frame stalls on none. Always so where pages are not readied
+    /// ahead, as without a window.
     /// </summary>
-    public bool arePagesReady
+    public bool ReadyPages()
     {
-        get
-        {
-            if (Runtime.System<PageLoader>() is not { isOn: true } loader)
-                return true;
-            bool isReady = true;
-            foreach (var image in sceneObject.GetAllInChildren<Image>())
-                if (image is { isActiveAndEnabled: true, sprite: { } sprite } && !sprite.texture.isUploaded)
-                {
-                    PageLoader.Expect(sprite);
-                    isReady = false;
-                }
-            if (loader.isBusy)
+        if (Runtime.System<PageLoader>() is not { isOn: true } loader)
+            return true;
+
+        bool isReady = true;
+        _shownImages.Clear();
+        foreach (var image in sceneObject.GetAllInChildren(appendTo: _shownImages))
+            if (image is { isActiveAndEnabled: true, sprite: { } sprite } && !sprite.texture.isUploaded)
+            {
+                PageLoader.Expect(sprite);
+                isReady = false;
+            }
+        _shownImages.Clear();
+        if (!isReady || loader.isBusy)
+            return false;
+        foreach (var sprite in expectedSprites)
+            if (!sprite.texture.isUploaded)
                 return false;
-            foreach (var sprite in expectedSprites)
-                if (!sprite.texture.isUploaded)
-                    return false;
-            return isReady;
-        }
+        return true;
     }
 
     /// <summary>The size, in its own units, of a canvas that covers the screen.</summary>

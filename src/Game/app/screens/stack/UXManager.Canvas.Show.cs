@@ -89,7 +89,7 @@ public partial class UXManager
             // Unseen, a screen opened for the first time waits a little for its pictures rather than stall a frame on them.
             var canvas = screen.Require<Engine.Canvas>();
             for (int frame = 0; frame < MOST_FRAMES_AWAITING_PAGES && GroupOf(screen).alpha == 0; frame++)
-                if (canvas.arePagesReady)
+                if (canvas.ReadyPages())
                     break;
                 else
                     yield return null;

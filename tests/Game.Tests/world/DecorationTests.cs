@@ -28,31 +28,41 @@ public class DecorationTests : RunScenario
         Assert.All(spread, type => Assert.Equal(1, tile.GetCreatedTileObjectCurCount(type)));
 
         var piece = tile.defaultTile!.element;
-        var stacked = Placed(tile, TileObjectType.TypeA);
-        Assert.Equal(2, stacked.sortingOrder);
-        Assert.True(
-            Zone(
-                    tile,
-                    piece.typeAObjectZoneLeft,
-                    piece.typeAObjectZoneRight,
-                    piece.typeAObjectZoneBottom,
-                    piece.typeAObjectZoneTop
-                )
-                .Contains(stacked.sceneObject.position),
-            $"{stacked.sceneObject.position} lies outside its zone"
-        );
-        var spreadOut = Placed(tile, TileObjectType.TypeC);
-        Assert.Equal(0, spreadOut.sortingOrder);
-        Assert.True(
-            Zone(
-                    tile,
-                    piece.typeCObjectZoneLeft,
-                    piece.typeCObjectZoneRight,
-                    piece.typeCObjectZoneBottom,
-                    piece.typeCObjectZoneTop
-                )
-                .Contains(spreadOut.sceneObject.position)
-        );
+        foreach (
+            var (type, order, zone) in new[]
+            {
+                (
+                    TileObjectType.TypeA,
+                    2,
+                    Zone(
+                        tile,
+                        piece.typeAObjectZoneLeft,
+                        piece.typeAObjectZoneRight,
+                        piece.typeAObjectZoneBottom,
+                        piece.typeAObjectZoneTop
+                    )
+                ),
+                (
+                    TileObjectType.TypeC,
+                    0,
+                    Zone(
+                        tile,
+                        piece.typeCObjectZoneLeft,
+                        piece.typeCObjectZoneRight,
+                        piece.typeCObjectZoneBottom,
+                        piece.typeCObjectZoneTop
+                    )
+                ),
+            }
+        )
+        {
+            var placed = Placed(tile, type);
+            Assert.Equal(order, placed.sortingOrder);
+            Assert.True(
+                zone.Contains(placed.sceneObject.position),
+                $"{type} at {placed.sceneObject.position} lies outside its zone"
+            );
+        }
     }
 
     [Fact]

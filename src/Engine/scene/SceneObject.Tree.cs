@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> _children = [];
     private SceneObject? _parent;
 
+    // The place among the children of a parent whose order means nothing; checked before it is trusted.
+    private int _slot;
+
     /// <summary>The object above this one. Setting it keeps the world placement.</summary>
     public SceneObject? parent
     {
@@ -13,6 +16,12 @@ public sealed partial class SceneObject
     }
 
     public IReadOnlyList<SceneObject> children => _children;
+
+    /// <summary>
+    /// Whether the order of the children means nothing, so that a child leaves by handing its place to the last one. A
+    /// shelf that thousands of waiting copies come and go from needs this: otherwise each leaving shifts all the others.
+    /// </summary>
+    public bool hasUnorderedChildren { get; set; }
     public int childCount => _children.Count;
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
@@ -27,8 +36,12 @@ public sealed partial class SceneObject
             if (_parent is null)
                 return;
 
-            _parent._children.Remove(this);
-            _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
+            var siblings = _parent._children;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            if (_parent.hasUnorderedChildren)
+                for (int i = 0; i < siblings.Count; i++)
+                    siblings[i]._slot = i;
         }
     }
 
@@ -45,7 +58,7 @@ public sealed partial class SceneObject
         if (newParent is null)
             Runtime.current.scenes.AddRoot(this);
         else
-            newParent._children.Add(this);
+            newParent.AddChild(this);
 
         Invalidate();
         if (keepWorldPlacement)
@@ -86,7 +99,9 @@ public sealed partial class SceneObject
 
     internal void Detach()
     {
-        if (_parent is not null)
+        if (_parent is { hasUnorderedChildren: true })
+            _parent.RemoveUnorderedChild(this);
+        else if (_parent is not null)
             _parent._children.RemoveAt(_parent._children.LastIndexOf(this));
         else if (isSceneRoot)
             Runtime.current.scenes.RemoveRoot(this);
@@ -101,12 +116,30 @@ public sealed partial class SceneObject
             tag = tag,
             layer = layer,
             activeSelf = activeSelf,
+            hasUnorderedChildren = hasUnorderedChildren,
             _localPosition = _localPosition,
             _localRotation = _localRotation,
             _localScale = _localScale,
             _parent = copyParent,
         };
-        copyParent?._children.Add(copy);
+        copyParent?.AddChild(copy);
         return copy;
+    }
+
+    private void AddChild(SceneObject child)
+    {
+        child._slot = _children.Count;
+        _children.Add(child);
+    }
+
+    private void RemoveUnorderedChild(SceneObject child)
+    {
+        int slot = child._slot;
+        if (slot >= _children.Count || _children[slot] != child)
+            slot = _children.LastIndexOf(child);
+        var last = _children[^1];
+        _children[slot] = last;
+        last._slot = slot;
+        _children.RemoveAt(_children.Count - 1);
     }
 }

@@ -52,6 +52,13 @@ public static class Templates
         return node;
     }
 
+    /// <summary>A shelf whose children come and go in any order; see <see cref="SceneObject.hasUnorderedChildren"/>.</summary>
+    public static SceneObject Unordered(this SceneObject node)
+    {
+        node.hasUnorderedChildren = true;
+        return node;
+    }
+
     public static SceneObject Inactive(this SceneObject node)
     {
         node.SetActive(false);

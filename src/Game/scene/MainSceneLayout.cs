@@ -26,7 +26,8 @@ public static partial class MainSceneLayout
             Node(UXManager.Canvas.ROOT_NAME).OnLayer(Layers.UI),
             BlackOut.Layout(),
             Node("FpsChecker").With(new Text()).With(new FpsChecker()),
-            Node("ResourceManager").With(new ResourceManager()),
+            // Pooled copies come and go from the front of their queues, and nothing reads their order.
+            Node("ResourceManager").Unordered().With(new ResourceManager()),
         ];
     }
 

@@ -131,6 +131,43 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(Vector2.One, child.worldScale);
     }
 
+    [Fact]
+    public void AShelfOfUnorderedChildrenKeepsEveryChildThroughComingsAndGoings()
+    {
+        // Its first children came while its order still counted, so their places have shifted since.
+        var shelf = new SceneObject("Shelf").Children(Node("Gone"), Node("First"), Node("Second"));
+        shelf.Child("Gone").parent = null;
+        shelf.Unordered();
+        shelf.Child("First").parent = null;
+        var elsewhere = new SceneObject("Elsewhere");
+        var random = new System.Random(7);
+        List<SceneObject> onShelf = [.. shelf.children];
+        for (int i = 0; i < 200; i++)
+        {
+            if (onShelf.Count > 0 && random.Next(3) == 0)
+            {
+                var leaving = onShelf[random.Next(onShelf.Count)];
+                onShelf.Remove(leaving);
+                leaving.parent = random.Next(2) == 0 ? elsewhere : null;
+            }
+            else if (random.Next(4) == 0 && elsewhere.childCount > 0)
+            {
+                var back = elsewhere.children[0];
+                back.parent = shelf;
+                onShelf.Add(back);
+            }
+            else
+                onShelf.Add(new SceneObject($"Copy{i}") { parent = shelf });
+
+            if (i % 50 == 0 && onShelf.Count > 1)
+                onShelf[^1].siblingIndex = 0;
+        }
+
+        Assert.Equal(onShelf.ToHashSet(), shelf.children.ToHashSet());
+        Assert.Equal(onShelf.Count, shelf.childCount);
+        Assert.All(shelf.children, child => Assert.Same(shelf, child.parent));
+    }
+
     [Theory]
     [InlineData(0.0171, 1)]
     [InlineData(0.0329, 2)]

@@ -78,6 +78,7 @@ public static class TrackTemplates
         var kind = new TileObjectKind { stock = stock };
         track.Children(
             Node($"{name}Objects")
+                .Unordered()
                 .As(out kind.group)
                 .Children(
                     Node($"Temp{name}")

@@ -67,10 +67,10 @@ public sealed class InputQueue
         while (_events.TryPeek(out var next) && TryApply(next))
             _events.Dequeue();
 
-        AddTouch(pointer, pointerPosition, isKey: false);
+        AddTouch(pointer, pointerPosition);
         if (typingArea is null)
             foreach (var (key, position) in THUMBS)
-                AddTouch(KeyState(key), position, isKey: true);
+                AddTouch(KeyState(key), position);
     }
 
     internal void SwallowKeysAndTouches()
@@ -129,12 +129,12 @@ public sealed class InputQueue
         return true;
     }
 
-    private void AddTouch(ButtonState button, Vector2 position, bool isKey)
+    private void AddTouch(ButtonState button, Vector2 position)
     {
         if (button.wentDown)
-            _touches.Add(new Touch(position, TouchPhase.Began, isKey));
+            _touches.Add(new Touch(position, TouchPhase.Began));
         else if (button.isHeld || button.wentUp)
-            _touches.Add(new Touch(position, button.isHeld ? TouchPhase.Held : TouchPhase.Ended, isKey));
+            _touches.Add(new Touch(position, button.isHeld ? TouchPhase.Held : TouchPhase.Ended));
     }
 
     private readonly record struct Event(

@@ -44,21 +44,6 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
-    [Fact]
-    public void ATweenEndsExactlyOnItsTargetUnlessItsOwnerGoesFirst()
-    {
-        var (stays, goes) = (new SceneObject("A").Add<Probe>(), new SceneObject("B").Add<Probe>());
-        foreach (var owner in new[] { stays, goes })
-            Tween.Start(owner, 10, 70, seconds: 1, x => owner.sceneObject.x = x, KeyEase.Linear);
-
-        Step(30);
-        goes.sceneObject.Destroy();
-        Step(40);
-
-        Assert.Equal(70, stays.sceneObject.x);
-        Assert.Equal(40, goes.sceneObject.x, 0.01f);
-    }
-
     private static IEnumerator Forever()
     {
         while (true)

@@ -184,7 +184,7 @@ public sealed class SceneTests : EngineTest
     public void ASteadyFrameAllocatesNothing()
     {
         var probe = new SceneObject("A").Add<Probe>();
-        Tween.Start(probe, 0, 1, seconds: 60, _ => { });
+        probe.StartRoutine(Forever());
         probe.sceneObject.Add(
             new ParticleSystem
             {
@@ -199,5 +199,11 @@ public sealed class SceneTests : EngineTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
     }
 }

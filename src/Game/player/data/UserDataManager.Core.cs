@@ -11,29 +11,19 @@ public partial class UserDataManager
         _cachedCoreData ??= ParseCore(coreDictStr) ?? throw new InvalidDataException("The core data is damaged.");
 
     public int _GetCoreDataInt(string key, int defaultValue) =>
-        coreData.TryGetValue(key, out var value)
-            ? Convert.ToInt32(value, CultureInfo.InvariantCulture)
-            : MoveIntoCore(key, Preferences.GetInt(key, defaultValue));
+        ReadCore(key, defaultValue, Preferences.GetInt, Convert.ToInt32);
 
     public float _GetCoreDataFloat(string key, float defaultValue) =>
-        coreData.TryGetValue(key, out var value)
-            ? Convert.ToSingle(value, CultureInfo.InvariantCulture)
-            : MoveIntoCore(key, Preferences.GetFloat(key, defaultValue));
+        ReadCore(key, defaultValue, Preferences.GetFloat, Convert.ToSingle);
 
     public long _GetCoreDataLong(string key, long defaultValue) =>
-        coreData.TryGetValue(key, out var value)
-            ? Convert.ToInt64(value, CultureInfo.InvariantCulture)
-            : MoveIntoCore(key, Preferences.GetLong(key, defaultValue));
+        ReadCore(key, defaultValue, Preferences.GetLong, Convert.ToInt64);
 
     public bool _GetCoreDataBool(string key, bool defaultValue) =>
-        coreData.TryGetValue(key, out var value)
-            ? Convert.ToBoolean(value, CultureInfo.InvariantCulture)
-            : MoveIntoCore(key, Preferences.GetBool(key, defaultValue));
+        ReadCore(key, defaultValue, Preferences.GetBool, Convert.ToBoolean);
 
     public string _GetCoreDataString(string key, string defaultValue) =>
-        coreData.TryGetValue(key, out var value)
-            ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""
-            : MoveIntoCore(key, Preferences.GetString(key, defaultValue));
+        ReadCore(key, defaultValue, Preferences.GetString, (value, culture) => Convert.ToString(value, culture) ?? "");
 
     public void _SetCoreData(string key, object value)
     {
@@ -45,10 +35,18 @@ public partial class UserDataManager
 
     private string GetCoreJson(string key) => OrEmptyJson(_GetCoreDataString(key, StoredJson.EMPTY));
 
-    // Older versions kept these values under plain keys of the same names.
-    private T MoveIntoCore<T>(string key, T plainValue)
+    // Older versions kept these values under plain keys of the same names: such a value moves into the core as it is read.
+    private T ReadCore<T>(
+        string key,
+        T defaultValue,
+        Func<string, T, T> readPlain,
+        Func<object?, IFormatProvider, T> convert
+    )
         where T : notnull
     {
+        if (coreData.TryGetValue(key, out var value))
+            return convert(value, CultureInfo.InvariantCulture);
+        var plainValue = readPlain(key, defaultValue);
         _SetCoreData(key, plainValue);
         return plainValue;
     }

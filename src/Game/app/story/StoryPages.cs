@@ -93,15 +93,7 @@ internal static class StoryPages
     private static SceneObject Spot(string name, float x, float y) => Node(name).Size(0).TopLeft(x, y);
 
     private static SceneObject Actor(string rig, string animation, float x, float y) =>
-        Spot(Path.GetFileName(rig), x, y)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton($"{rig}_SkeletonData"),
-                    startingAnimation = animation,
-                    loop = true,
-                }
-            );
+        Spot(Path.GetFileName(rig), x, y).Looping($"{rig}_SkeletonData", animation);
 
     private static SceneObject Foreground(string sprite) => Picture("Foreground", sprite).BottomLeft(0, 0);
 

@@ -10,6 +10,26 @@ public static class Motion
     public static SceneObject Playing(this SceneObject node, AnimatorClip clip) =>
         node.With(new Animator { clip = clip });
 
+    /// <summary>Plays one animation of a rig, named by its resource path, over and over.</summary>
+    public static SceneObject Looping(this SceneObject node, string rig, string animation) =>
+        node.Looping(rig, animation, out _);
+
+    public static SceneObject Looping(
+        this SceneObject node,
+        string rig,
+        string animation,
+        out SkeletonAnimation skeleton
+    ) =>
+        node.With(
+            new SkeletonAnimation
+            {
+                skeletonData = Assets.Skeleton(rig),
+                startingAnimation = animation,
+                loop = true,
+            },
+            out skeleton
+        );
+
     /// <summary>Springs up from nothing about its pivot.</summary>
     public static SceneObject PopIn(this SceneObject node, float delay = 0) => node.Entering("scale", "0", "1", delay);
 

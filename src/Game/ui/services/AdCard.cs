@@ -59,16 +59,7 @@ public sealed class AdCard : ServiceOverlay
     }
 
     private static SceneObject Presenter() =>
-        Node("Prince")
-            .Scaled(1.9f)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton("Hero/Skeleton/Prince_SkeletonData"),
-                    startingAnimation = "walk",
-                    loop = true,
-                }
-            );
+        Node("Prince").Scaled(1.9f).Looping("Hero/Skeleton/Prince_SkeletonData", "walk");
 
     private void End(AdResult result)
     {

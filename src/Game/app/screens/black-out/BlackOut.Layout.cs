@@ -28,13 +28,6 @@ public partial class BlackOut
     private static SceneObject Icon(string princess) =>
         Node($"Loading_icon_{princess}")
             .Scaled(ICON_SCALE)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton($"Scene/Skeleton/Loading{princess}_SkeletonData"),
-                    startingAnimation = "animation",
-                    loop = true,
-                }
-            )
+            .Looping($"Scene/Skeleton/Loading{princess}_SkeletonData", "animation")
             .OnLayer(Layers.UI);
 }

@@ -9,16 +9,7 @@ public partial class SummonCanvas
     private const float BUTTON_BOTTOM = 44;
 
     /// <summary>The egg, waiting.</summary>
-    internal static SceneObject Egg(string name) =>
-        Node(name)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton("Scene/Skeleton/Egg_SkeletonData"),
-                    startingAnimation = EGG_WAITING,
-                    loop = true,
-                }
-            );
+    internal static SceneObject Egg(string name) => Node(name).Looping("Scene/Skeleton/Egg_SkeletonData", EGG_WAITING);
 
     [ScreenTemplate]
     private static SceneObject Layout()

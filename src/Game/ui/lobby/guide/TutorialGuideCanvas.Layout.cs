@@ -40,18 +40,7 @@ public partial class TutorialGuideCanvas
     private static SceneObject Perch(string name, float x) => Node(name).Size(0).Bottom(10, x).Scaled(SQUIRREL_SCALE);
 
     private static SceneObject Squirrel(string name, string rig, out SkeletonAnimation skeleton) =>
-        Node(name)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton($"Scene/Skeleton/{rig}_SkeletonData"),
-                    startingAnimation = IDLE,
-                    loop = true,
-                },
-                out skeleton
-            )
-            .PopIn()
-            .Inactive();
+        Node(name).Looping($"Scene/Skeleton/{rig}_SkeletonData", IDLE, out skeleton).PopIn().Inactive();
 
     private static SceneObject Praise() =>
         Label("Text", Theme.TITLE.Sized(112), Messages.Guide.excellent)

@@ -32,14 +32,5 @@ public partial class PauseCanvas
     }
 
     private static SceneObject FleeingPrince() =>
-        Node("Prince")
-            .Size(0)
-            .With(
-                new SkeletonAnimation
-                {
-                    skeletonData = Assets.Skeleton("Hero/Skeleton/Prince_SkeletonData"),
-                    startingAnimation = "run",
-                    loop = true,
-                }
-            );
+        Node("Prince").Size(0).Looping("Hero/Skeleton/Prince_SkeletonData", "run");
 }

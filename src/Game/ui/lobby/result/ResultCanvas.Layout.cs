@@ -41,20 +41,13 @@ public partial class ResultCanvas
             .Key("UI Area/LevelUp", "scale", ".6:0 1:1/back")
             .Event(1, APPEARED);
 
-    private SceneObject GameOverPicture()
-    {
-        var wreath = new SkeletonAnimation
-        {
-            skeletonData = Assets.Skeleton("Scene/Skeleton/GameOverWreath_SkeletonData"),
-            startingAnimation = "animation",
-            loop = true,
-        };
-        return Node("GameOverFX")
+    private SceneObject GameOverPicture() =>
+        Node("GameOverFX")
             .Size(0)
             .Center(0, 80)
             .Children(
                 Node("saText")
-                    .With(wreath, out _saText)
+                    .Looping("Scene/Skeleton/GameOverWreath_SkeletonData", "animation", out _saText)
                     .Children(Node("saIcon").At(0, -210).Scaled(0.9f).With(new SkeletonAnimation(), out _saIcon)),
                 Label("Caption", Theme.TITLE.Sized(140), Messages.RunEnd.gameOver).Center(0, -390)
             )
@@ -64,7 +57,6 @@ public partial class ResultCanvas
                     .Key("saText", "scale", "0:0 .16:1/back")
                     .Key("Caption", "y", ".08:900 .36:0/bounce")
             );
-    }
 
     private SceneObject ShareArea() =>
         Area("Share Area")

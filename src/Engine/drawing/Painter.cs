@@ -10,12 +10,15 @@ public sealed partial class Painter : IDisposable
     // Mipmaps are dear without a graphics card, and come into play only below half size.
     private const float LEAST_SCALE_WITHOUT_MIPMAPS = 0.5f;
     private const float LEAST_AREA_WORTH_TRIMMING = 256 * 256;
+    private const int LONGEST_ROW_OF_RUNS = 64;
 
     private static readonly SKSamplingOptions PLAIN_SAMPLING = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FLIP = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new();
     private readonly Stack<Rect> _clips = [];
+    private readonly SKRect[] _runsAbove = new SKRect[LONGEST_ROW_OF_RUNS];
+    private readonly SKRect[] _runsBelow = new SKRect[LONGEST_ROW_OF_RUNS];
     private Matrix3x2 _worldToSurface;
     private Matrix3x2 _transform;
     private Vector2 _pixelsPerUnit;
@@ -125,12 +128,40 @@ public sealed partial class Painter : IDisposable
         );
     }
 
+    // Each run costs a call and a quad, which are dearer than the pixels that they spare when there are hundreds a
+    // frame, so a run that the row below repeats grows down into it. The runs are apart, so their order is free.
     private void DrawInked(SKImage image, Coverage coverage, SKRect source, SKRect target)
     {
         var (toTarget, sampling) = (Mapping(source, target), SamplingFor(source, target));
+        var (above, below) = (_runsAbove, _runsBelow);
+        int aboveCount = 0;
         for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
-        for (int column = (int)source.Left / Coverage.CELL; coverage.NextRun(source, row, ref column, out var run); )
-            canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
+        {
+            int belowCount = 0,
+                next = 0;
+            for (
+                int column = (int)source.Left / Coverage.CELL;
+                coverage.NextRun(source, row, ref column, out var run);
+
+            )
+            {
+                while (next < aboveCount && above[next].Left < run.Left)
+                    DrawRun(above[next++]);
+                if (next < aboveCount && above[next].Left == run.Left && above[next].Right == run.Right)
+                    run.Top = above[next++].Top;
+                if (belowCount < below.Length)
+                    below[belowCount++] = run;
+                else
+                    DrawRun(run);
+            }
+            while (next < aboveCount)
+                DrawRun(above[next++]);
+            (above, below, aboveCount) = (below, above, belowCount);
+        }
+        for (int i = 0; i < aboveCount; i++)
+            DrawRun(above[i]);
+
+        void DrawRun(SKRect run) => canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
     }
 
     private SKSamplingOptions SamplingFor(SKRect source, SKRect target)

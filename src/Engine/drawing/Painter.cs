@@ -23,6 +23,9 @@ public sealed partial class Painter : IDisposable
     private Matrix3x2 _transform;
     private Vector2 _pixelsPerUnit;
     private GRContext? _context;
+    private SKCanvas _canvas = null!;
+    private SKMatrix _matrix;
+    private bool _isMatrixPending;
 
     /// <summary>Multiplies the alpha of everything drawn; groups use it to fade their trees.</summary>
     public float alpha { get; set; } = 1;
@@ -34,12 +37,23 @@ public sealed partial class Painter : IDisposable
     public Rect view { get; private set; }
 
     /// <summary>The surface. Its y points down: the local point (x, y) is drawn at (x, -y).</summary>
-    internal SKCanvas canvas { get; private set; } = null!;
+    internal SKCanvas canvas
+    {
+        get
+        {
+            // Many parts are set up and then found to lie out of sight, so the surface learns their matrix only when
+            // something is drawn.
+            if (_isMatrixPending)
+                _canvas.SetMatrix(_matrix);
+            _isMatrixPending = false;
+            return _canvas;
+        }
+    }
 
     /// <summary>Starts drawing a part of the world onto an area of a surface.</summary>
     public void Begin(SKCanvas target, SKRect area, Rect worldView)
     {
-        (canvas, view, alpha) = (target, worldView, 1);
+        (_canvas, view, alpha) = (target, worldView, 1);
         _context = target.Context as GRContext;
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
@@ -54,7 +68,7 @@ public sealed partial class Painter : IDisposable
         _transform = localToWorld * distortion;
         var m = FLIP * _transform * _worldToSurface;
         _pixelsPerUnit = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        (_matrix, _isMatrixPending) = (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), true);
     }
 
     /// <summary>Keeps what follows inside a rectangle until <see cref="PopClip"/>.</summary>
@@ -96,6 +110,8 @@ public sealed partial class Painter : IDisposable
     {
         float opacity = brush.color.a * alpha;
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
+            return;
+        if (!area.Transform(_transform).Overlaps(view))
             return;
 
         var image = sprite.texture.ImageFor(_context);

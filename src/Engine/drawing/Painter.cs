@@ -112,7 +112,11 @@ public sealed partial class Painter : IDisposable
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
             return;
         if (!area.Transform(_transform).Overlaps(view))
+        {
+            // Kept, as if drawn: what is out of sight now is likely to come into it.
+            sprite.texture.isWanted = true;
             return;
+        }
 
         var image = sprite.texture.ImageFor(_context);
         var source = SourceOf(sprite, part);

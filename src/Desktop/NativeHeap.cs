@@ -5,14 +5,23 @@ namespace Thornwhirl.Desktop;
 /// <summary>The C library's allocator, through which decoded pictures pass on their way to GL.</summary>
 internal static class NativeHeap
 {
+    private const int M_TRIM_THRESHOLD = -1;
     private const int M_MMAP_THRESHOLD = -3;
     private const int LARGE_BLOCK = 512 << 10;
 
-    /// <summary>Left to itself, glibc keeps every thread's freed pictures, which comes to over 100 MB.</summary>
+    // What drawing a frame takes and gives back again. Trimmed away, it has to be faulted in afresh on the next frame.
+    private const int KEPT_FREE = 8 << 20;
+
+    /// <summary>
+    /// Left to itself, glibc keeps every thread's freed pictures, which comes to over 100 MB. Fixing where large blocks
+    /// go also stops it from raising the trimming threshold, so that is set as well.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
-            _ = mallopt(M_MMAP_THRESHOLD, LARGE_BLOCK);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
+            return;
+        _ = mallopt(M_MMAP_THRESHOLD, LARGE_BLOCK);
+        _ = mallopt(M_TRIM_THRESHOLD, KEPT_FREE);
     }
 
     [DllImport("libc.so.6")]

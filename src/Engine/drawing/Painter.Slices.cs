@@ -21,8 +21,7 @@ public sealed partial class Painter
             {
                 var cell = new Rect(column.start, row.start, column.length, row.length);
                 var part = new Rect(column.sourceStart, row.sourceStart, column.sourceLength, row.sourceLength);
-                if (cell.Transform(_transform).Overlaps(view))
-                    DrawPart(sprite, part, cell, area, brush);
+                DrawPart(sprite, part, cell, area, brush);
             }
         }
     }

@@ -10,16 +10,22 @@ public sealed partial class Painter : IDisposable
     // Mipmaps are dear without a graphics card, and come into play only below half size.
     private const float LEAST_SCALE_WITHOUT_MIPMAPS = 0.5f;
     private const float LEAST_AREA_WORTH_TRIMMING = 256 * 256;
+    private const int LONGEST_ROW_OF_RUNS = 64;
 
     private static readonly SKSamplingOptions PLAIN_SAMPLING = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FLIP = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new();
     private readonly Stack<Rect> _clips = [];
+    private readonly SKRect[] _runsAbove = new SKRect[LONGEST_ROW_OF_RUNS];
+    private readonly SKRect[] _runsBelow = new SKRect[LONGEST_ROW_OF_RUNS];
     private Matrix3x2 _worldToSurface;
     private Matrix3x2 _transform;
     private Vector2 _pixelsPerUnit;
     private GRContext? _context;
+    private SKCanvas _canvas = null!;
+    private SKMatrix _matrix;
+    private bool _isMatrixPending;
 
     /// <summary>Multiplies the alpha of everything drawn; groups use it to fade their trees.</summary>
     public float alpha { get; set; } = 1;
@@ -31,12 +37,23 @@ public sealed partial class Painter : IDisposable
     public Rect view { get; private set; }
 
     /// <summary>The surface. Its y points down: the local point (x, y) is drawn at (x, -y).</summary>
-    internal SKCanvas canvas { get; private set; } = null!;
+    internal SKCanvas canvas
+    {
+        get
+        {
+            // Many parts are set up and then found to lie out of sight, so the surface learns their matrix only when
+            // something is drawn.
+            if (_isMatrixPending)
+                _canvas.SetMatrix(_matrix);
+            _isMatrixPending = false;
+            return _canvas;
+        }
+    }
 
     /// <summary>Starts drawing a part of the world onto an area of a surface.</summary>
     public void Begin(SKCanvas target, SKRect area, Rect worldView)
     {
-        (canvas, view, alpha) = (target, worldView, 1);
+        (_canvas, view, alpha) = (target, worldView, 1);
         _context = target.Context as GRContext;
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
@@ -51,7 +68,7 @@ public sealed partial class Painter : IDisposable
         _transform = localToWorld * distortion;
         var m = FLIP * _transform * _worldToSurface;
         _pixelsPerUnit = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        (_matrix, _isMatrixPending) = (new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), true);
     }
 
     /// <summary>Keeps what follows inside a rectangle until <see cref="PopClip"/>.</summary>
@@ -94,6 +111,12 @@ public sealed partial class Painter : IDisposable
         float opacity = brush.color.a * alpha;
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
             return;
+        if (!area.Transform(_transform).Overlaps(view))
+        {
+            // Kept, as if drawn: what is out of sight now is likely to come into it.
+            sprite.texture.isWanted = true;
+            return;
+        }
 
         var image = sprite.texture.ImageFor(_context);
         var source = SourceOf(sprite, part);
@@ -125,12 +148,40 @@ public sealed partial class Painter : IDisposable
         );
     }
 
+    // Each run costs a call and a quad, which are dearer than the pixels that they spare when there are hundreds a
+    // frame, so a run that the row below repeats grows down into it. The runs are apart, so their order is free.
     private void DrawInked(SKImage image, Coverage coverage, SKRect source, SKRect target)
     {
         var (toTarget, sampling) = (Mapping(source, target), SamplingFor(source, target));
+        var (above, below) = (_runsAbove, _runsBelow);
+        int aboveCount = 0;
         for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
-        for (int column = (int)source.Left / Coverage.CELL; coverage.NextRun(source, row, ref column, out var run); )
-            canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
+        {
+            int belowCount = 0,
+                next = 0;
+            for (
+                int column = (int)source.Left / Coverage.CELL;
+                coverage.NextRun(source, row, ref column, out var run);
+
+            )
+            {
+                while (next < aboveCount && above[next].Left < run.Left)
+                    DrawRun(above[next++]);
+                if (next < aboveCount && above[next].Left == run.Left && above[next].Right == run.Right)
+                    run.Top = above[next++].Top;
+                if (belowCount < below.Length)
+                    below[belowCount++] = run;
+                else
+                    DrawRun(run);
+            }
+            while (next < aboveCount)
+                DrawRun(above[next++]);
+            (above, below, aboveCount) = (below, above, belowCount);
+        }
+        for (int i = 0; i < aboveCount; i++)
+            DrawRun(above[i]);
+
+        void DrawRun(SKRect run) => canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
     }
 
     private SKSamplingOptions SamplingFor(SKRect source, SKRect target)

@@ -44,6 +44,39 @@ public sealed class DrawingTests : EngineTest
         Assert.True(PixelAt(_camera, 0, 15).Green > 200 && PixelAt(_camera, 0, -15).Green < 55);
     }
 
+    [Fact]
+    public void APictureTrimmedToItsInkLooksAsIfDrawnWhole()
+    {
+        // Half-clear ink, so that a square drawn twice shows as surely as one left out. The rows of squares repeat,
+        // widen, narrow and split, as the runs of a picture's ink do.
+        const int SIZE = 12 * Coverage.CELL;
+        using var bitmap = new SKBitmap(SIZE, SIZE);
+        bitmap.Erase(SKColors.Transparent);
+        var ink = new SKColor(0x80, 0x40, 0x20, 0x80);
+        const int C = Coverage.CELL;
+        foreach (var (left, top, right, bottom) in new[] { (1, 1, 5, 4), (1, 4, 7, 6), (2, 6, 4, 9), (6, 6, 11, 9) })
+            bitmap.Erase(ink, new SKRectI(left * C, top * C, right * C, bottom * C));
+        using var picture = SKImage.FromBitmap(bitmap);
+        var page = new Texture("page", SIZE, SIZE, () => picture) { isPage = true };
+        _ = page.image;
+        Assert.NotNull(page.coverage);
+        new SceneObject("Picture").With(new SpriteRenderer { sprite = Sprite.Of(page) });
+
+        using var drawn = SKBitmap.FromImage(_camera.RenderToTexture(Screen.WIDTH, Screen.HEIGHT).image);
+        using var whole = new SKBitmap(Screen.WIDTH, Screen.HEIGHT);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.DrawImage(
+                picture,
+                (Screen.WIDTH - SIZE) / 2,
+                (Screen.HEIGHT - SIZE) / 2,
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+        }
+        Assert.Equal(whole.Pixels, drawn.Pixels);
+    }
+
     private static SceneObject Show(SpriteRenderer renderer, params SKColor[] stripes)
     {
         const int STRIPE = 40;

@@ -5,7 +5,8 @@ namespace Thornwhirl.Engine;
 
 /// <summary>
 /// Readies the atlas pages that the game has asked for before it draws them, so that no first sight of a thing stalls a
-/// run. Only a host that draws every frame switches it on.
+/// run, and lets go of those that only a screen that has closed was showing. Only a host that draws every frame switches
+/// it on.
 /// </summary>
 public sealed class PageLoader : EngineSystem
 {
@@ -13,6 +14,13 @@ public sealed class PageLoader : EngineSystem
     private const double UPLOAD_SHARE_MS = 6;
 
     private readonly Queue<Texture> _awaitingUpload = [];
+    private readonly HashSet<Texture> _shownByScreens = [];
+    private readonly List<Canvas> _closedScreens = [];
+    private readonly HashSet<Texture> _stillShown = [];
+    private readonly List<Image> _images = [];
+    private readonly List<Texture> _letGo = [];
+    private int _drawingsSinceClosing;
+    private bool _hasFreed;
     private HashSet<Sprite>? _askedByTemplate;
 
     public bool isOn { get; set; }
@@ -29,9 +37,27 @@ public sealed class PageLoader : EngineSystem
         foreach (var page in Assets.store.textures)
         {
             if (!page.isWanted)
-                page.Unload();
+                Free(page);
             page.isWanted = false;
         }
+        _shownByScreens.RemoveWhere(page => !page.isLoaded);
+        _closedScreens.Clear();
+    }
+
+    /// <summary>Notes a page that a screen has drawn, which may go when that screen closes.</summary>
+    internal static void ShownByScreen(Texture page)
+    {
+        if (Runtime.isRunning && Runtime.System<PageLoader>() is { isOn: true } loader)
+            loader._shownByScreens.Add(page);
+    }
+
+    /// <summary>Notes a screen that has closed, whose pages go once a frame has been drawn without it.</summary>
+    internal void Closed(Canvas screen)
+    {
+        if (!isOn)
+            return;
+        _closedScreens.Add(screen);
+        _drawingsSinceClosing = 0;
     }
 
     internal static void Expect(Sprite? sprite)
@@ -64,16 +90,32 @@ public sealed class PageLoader : EngineSystem
             screen.expectedSprites = [.. asked.DistinctBy(sprite => sprite.texture)];
         else
             foreach (var sprite in asked)
+            {
+                // What the world is made of stays for the scene, though nothing may show it for a while.
+                if (outer is null)
+                    sprite.texture.isHeld = true;
                 Expect(sprite);
+            }
         return template;
     }
 
     /// <summary>
-    /// Uploads decoded pages until the frame's share for them is spent, and at least one, so that a screen waiting for
-    /// its pages opens sooner while the frames stay short.
+    /// Lets go of the pages of closed screens, then uploads decoded pages until the frame's share for them is spent, and
+    /// at least one, so that a screen waiting for its pages opens sooner while the frames stay short.
     /// </summary>
-    internal void UploadNext(GRContext context)
+    internal void BeforeDrawing(GRContext? context)
     {
+        if (!isOn)
+            return;
+
+        ReleaseClosedScreens();
+        if (context is null)
+            return;
+        // Skia would keep what has been let go for textures to come, and the driver's copies are in our memory.
+        if (_hasFreed)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _hasFreed = false;
+
         long begun = Stopwatch.GetTimestamp();
         while (_awaitingUpload.TryPeek(out var page) && !page.isDecoding)
             if (
@@ -81,5 +123,47 @@ public sealed class PageLoader : EngineSystem
                 && Stopwatch.GetElapsedTime(begun).TotalMilliseconds >= UPLOAD_SHARE_MS
             )
                 return;
+    }
+
+    /// <summary>
+    /// Frees the pages that a closed screen was the last to draw, unless anything but a screen has wanted them or an
+    /// open screen may show them, so that a screen visited once does not keep its pictures for the rest of the scene.
+    /// A screen that opens again asks for them anew.
+    /// </summary>
+    private void ReleaseClosedScreens()
+    {
+        // Judged once a whole drawing has been made without the screens.
+        if (_closedScreens.Count == 0 || ++_drawingsSinceClosing < 2)
+            return;
+
+        foreach (var open in Runtime.System<UISystem>().canvases)
+        {
+            foreach (var sprite in open.expectedSprites)
+                _stillShown.Add(sprite.texture);
+            foreach (var image in open.sceneObject.GetAllInChildren(includeInactive: true, appendTo: _images))
+                if (image.sprite is { } sprite)
+                    _stillShown.Add(sprite.texture);
+            _images.Clear();
+        }
+
+        foreach (var page in _shownByScreens)
+            if (page.shownBy is not { } screen || page.isHeld || !page.isLoaded)
+                _letGo.Add(page);
+            else if (!screen.isActiveAndEnabled && _closedScreens.Contains(screen) && !_stillShown.Contains(page))
+            {
+                Free(page);
+                _letGo.Add(page);
+            }
+        foreach (var page in _letGo)
+            _shownByScreens.Remove(page);
+        _letGo.Clear();
+        _closedScreens.Clear();
+        _stillShown.Clear();
+    }
+
+    private void Free(Texture page)
+    {
+        _hasFreed |= page.isLoaded;
+        page.Unload();
     }
 }

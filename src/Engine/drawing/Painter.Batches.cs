@@ -33,7 +33,7 @@ public sealed partial class Painter
                     anchor.Y
                 );
             }
-            Draw(sprite.texture.ImageFor(_context), batch, SAMPLING);
+            Draw(sprite.texture.ImageFor(_context, screen), batch, SAMPLING);
             stamps = stamps[batch.sources.Length..];
         }
     }

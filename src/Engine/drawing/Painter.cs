@@ -27,6 +27,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Moves everything drawn, in the world; a pressed button uses it to squash its tree.</summary>
     internal Matrix3x2 distortion { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>The screen being drawn; null while drawing anything else.</summary>
+    internal Canvas? screen { get; set; }
+
     /// <summary>The part of the world that can be seen, within the current clip.</summary>
     public Rect view { get; private set; }
 
@@ -95,7 +98,7 @@ public sealed partial class Painter : IDisposable
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
             return;
 
-        var image = sprite.texture.ImageFor(_context);
+        var image = sprite.texture.ImageFor(_context, screen);
         var source = SourceOf(sprite, part);
         _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();

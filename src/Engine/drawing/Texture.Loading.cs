@@ -15,6 +15,12 @@ public sealed partial class Texture
     /// <summary>Raised whenever the texture is asked for or drawn.</summary>
     internal bool isWanted { get; set; }
 
+    /// <summary>Whether the world, or anything else that is no screen, has drawn it or readied it ahead.</summary>
+    internal bool isHeld { get; set; }
+
+    /// <summary>The screen that drew it last; null when the last to draw it was no screen.</summary>
+    internal Canvas? shownBy { get; private set; }
+
     internal bool isDecoding => _decoded is { IsCompleted: false };
 
     /// <summary>Whether the graphics card holds it, so that drawing it costs no decoding or upload.</summary>
@@ -26,9 +32,17 @@ public sealed partial class Texture
     internal SKImage image => (_decoded ??= Task.FromResult(Load())).GetAwaiter().GetResult();
 
     /// <summary>The picture for a GL context, or for the processor when there is none.</summary>
-    internal SKImage ImageFor(GRContext? context)
+    /// <param name="screen">The screen that draws it, if any.</param>
+    internal SKImage ImageFor(GRContext? context, Canvas? screen)
     {
         isWanted = true;
+        isHeld |= screen is null;
+        if (screen != shownBy)
+        {
+            shownBy = screen;
+            if (screen is not null && isPage && !isHeld)
+                PageLoader.ShownByScreen(this);
+        }
         return context is null || !isPage ? image : _uploaded ?? Upload(context);
     }
 
@@ -57,6 +71,7 @@ public sealed partial class Texture
         DropDecoded();
         _uploaded?.Dispose();
         _uploaded = null;
+        (isHeld, shownBy) = (false, null);
     }
 
     private SKImage Load()

@@ -13,6 +13,9 @@ public sealed class PageLoader : EngineSystem
     // Of a frame of 60 a second, what uploading may take before the next page waits for the next frame.
     private const double UPLOAD_SHARE_MS = 6;
 
+    // Two seconds: a new scene has by then asked for what it is made of, and its first screens for theirs.
+    private const int FRAMES_TO_SETTLE = 120;
+
     private readonly Queue<Texture> _awaitingUpload = [];
     private readonly HashSet<Texture> _shownByScreens = [];
     private readonly List<Canvas> _closedScreens = [];
@@ -21,33 +24,52 @@ public sealed class PageLoader : EngineSystem
     private readonly List<Texture> _letGo = [];
     private int _drawingsSinceClosing;
     private bool _hasFreed;
+    private int _settledAtFrame = -1;
+    private bool _isOn;
     private HashSet<Sprite>? _askedByTemplate;
 
-    public bool isOn { get; set; }
+    /// <summary>Switching it on begins as a new scene does, since pages that another launch left may not be wanted.</summary>
+    public bool isOn
+    {
+        get => _isOn;
+        set
+        {
+            _isOn = value;
+            ReleaseIdle();
+        }
+    }
 
     /// <summary>Whether pages that the game has asked for are still being decoded or wait to be uploaded.</summary>
     public bool isBusy => _awaitingUpload.Count > 0;
 
-    /// <summary>Frees the pages that nothing has asked for or drawn since the last call, such as another region's.</summary>
+    /// <summary>
+    /// Begins a scene: the pages that it has neither asked for nor drawn two seconds later, such as another region's or
+    /// those of the run before, are freed then.
+    /// </summary>
     public void ReleaseIdle()
     {
         if (!isOn)
             return;
 
+        // The screens of the scene before are gone, and the new one's show its pages anew.
         foreach (var page in Assets.store.textures)
-        {
-            if (!page.isWanted)
-                Free(page);
-            page.isWanted = false;
-        }
-        _shownByScreens.RemoveWhere(page => !page.isLoaded);
+            (page.isWanted, page.shownBy) = (false, null);
+        _shownByScreens.Clear();
         _closedScreens.Clear();
+        _settledAtFrame = Time.frameCount + FRAMES_TO_SETTLE;
     }
 
-    /// <summary>Notes a page that a screen has drawn, which may go when that screen closes.</summary>
-    internal static void ShownByScreen(Texture page)
+    /// <summary>Notes who drew a page: what a screen alone has drawn may go when that screen closes.</summary>
+    internal static void NoteDrawn(Texture page, Canvas? screen)
     {
-        if (Runtime.isRunning && Runtime.System<PageLoader>() is { isOn: true } loader)
+        if (page.shownBy == screen && (screen is not null || page.isHeld))
+            return;
+        if (!Runtime.isRunning || Runtime.System<PageLoader>() is not { isOn: true } loader)
+            return;
+
+        page.shownBy = screen;
+        page.isHeld |= screen is null;
+        if (!page.isHeld)
             loader._shownByScreens.Add(page);
     }
 
@@ -69,6 +91,16 @@ public sealed class PageLoader : EngineSystem
             asked.Add(sprite);
         else if (sprite.texture.StartDecoding())
             loader._awaitingUpload.Enqueue(sprite.texture);
+    }
+
+    /// <summary>Whether a page can go up without mipmaps, and go up again with them once it needs them.</summary>
+    internal static bool canReupload => Runtime.isRunning && Runtime.System<PageLoader>().isOn;
+
+    /// <summary>Has a page decoded and uploaded again, now that it needs mipmaps.</summary>
+    internal static void Reupload(Texture page)
+    {
+        if (canReupload && page.StartDecodingAgain())
+            Runtime.System<PageLoader>()._awaitingUpload.Enqueue(page);
     }
 
     /// <summary>Builds a template. The pages of a screen, which may never be opened, wait until it is switched on.</summary>
@@ -111,18 +143,22 @@ public sealed class PageLoader : EngineSystem
         ReleaseClosedScreens();
         if (context is null)
             return;
-        // Skia would keep what has been let go for textures to come, and the driver's copies are in our memory.
-        if (_hasFreed)
-            context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        _hasFreed = false;
 
         long begun = Stopwatch.GetTimestamp();
         while (_awaitingUpload.TryPeek(out var page) && !page.isDecoding)
-            if (
-                _awaitingUpload.Dequeue().UploadDecoded(context)
-                && Stopwatch.GetElapsedTime(begun).TotalMilliseconds >= UPLOAD_SHARE_MS
-            )
-                return;
+        {
+            bool isReplaced = page.isUploaded;
+            if (!_awaitingUpload.Dequeue().UploadDecoded(context))
+                continue;
+            _hasFreed |= isReplaced;
+            if (Stopwatch.GetElapsedTime(begun).TotalMilliseconds >= UPLOAD_SHARE_MS)
+                break;
+        }
+
+        // Skia would keep the textures let go for others to come, and the driver's copies are in our memory.
+        if (_hasFreed)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _hasFreed = false;
     }
 
     /// <summary>
@@ -159,6 +195,17 @@ public sealed class PageLoader : EngineSystem
         _letGo.Clear();
         _closedScreens.Clear();
         _stillShown.Clear();
+    }
+
+    protected internal override void OnAfterFrame()
+    {
+        if (_settledAtFrame < 0 || Time.frameCount < _settledAtFrame)
+            return;
+
+        _settledAtFrame = -1;
+        foreach (var page in Assets.store.textures)
+            if (!page.isWanted)
+                Free(page);
     }
 
     private void Free(Texture page)

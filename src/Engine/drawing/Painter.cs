@@ -102,14 +102,15 @@ public sealed partial class Painter : IDisposable
         var source = SourceOf(sprite, part);
         _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();
+        var page = sprite.texture;
         if (brush.effect is { } effect)
-            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), _paint);
+            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), ShrinkingSampling(page), _paint);
         else if (brush.color is not { r: >= 1, g: >= 1, b: >= 1 })
-            DrawTinted(image, source, ToSkia(area), brush.color.WithAlpha(1));
-        else if (sprite.texture.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
-            DrawInked(image, coverage, source, ToSkia(area));
+            DrawTinted(page, image, source, ToSkia(area), brush.color.WithAlpha(1));
+        else if (page.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
+            DrawInked(page, image, coverage, source, ToSkia(area));
         else
-            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(source, ToSkia(area)), _paint);
+            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(page, source, ToSkia(area)), _paint);
     }
 
     public void Dispose() => _paint.Dispose();
@@ -128,19 +129,23 @@ public sealed partial class Painter : IDisposable
         );
     }
 
-    private void DrawInked(SKImage image, Coverage coverage, SKRect source, SKRect target)
+    private void DrawInked(Texture page, SKImage image, Coverage coverage, SKRect source, SKRect target)
     {
-        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(source, target));
+        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(page, source, target));
         for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
         for (int column = (int)source.Left / Coverage.CELL; coverage.NextRun(source, row, ref column, out var run); )
             canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
     }
 
-    private SKSamplingOptions SamplingFor(SKRect source, SKRect target)
+    private SKSamplingOptions SamplingFor(Texture page, SKRect source, SKRect target)
     {
         var scale = _pixelsPerUnit * new Vector2(target.Width / source.Width, target.Height / source.Height);
-        return MathF.Min(scale.X, scale.Y) >= LEAST_SCALE_WITHOUT_MIPMAPS ? PLAIN_SAMPLING : SAMPLING;
+        return MathF.Min(scale.X, scale.Y) >= LEAST_SCALE_WITHOUT_MIPMAPS ? PLAIN_SAMPLING : ShrinkingSampling(page);
     }
+
+    // Skia would otherwise make a mipmapped copy of its own, and keep both.
+    private SKSamplingOptions ShrinkingSampling(Texture page) =>
+        page.CanShrinkSmoothly(_context) ? SAMPLING : PLAIN_SAMPLING;
 
     private static SKRect SourceOf(Sprite sprite, Rect part)
     {

@@ -8,7 +8,10 @@ internal sealed class GlSurface : IDisposable
     public const int STENCIL_BITS = 8;
 
     private const uint GL_RGBA8 = 0x8058;
-    private const long TEXTURE_BUDGET = 256 << 20;
+
+    // What Skia keeps for reuse, glyph atlases, masks and spare render targets, comes to some 15 MB. Without a graphics
+    // card all of it is in our memory, so what is let go beyond that, such as the surface of a resized window, goes.
+    private const long TEXTURE_BUDGET = 64 << 20;
 
     private readonly GRContext _context;
     private SKSurface? _window;

@@ -13,20 +13,34 @@ public sealed class AssetStore(string folder)
 
     private readonly Dictionary<string, object?> _loaded = [];
     private Dictionary<string, (string bundle, Sprite sprite)>? _sprites;
+    private Texture[] _textures = [];
+    private int _filesAtListing = -1;
 
     public string folder { get; } = folder;
 
     /// <summary>Every sprite by name, with its bundle.</summary>
     public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites => _sprites ??= ReadSprites();
 
-    /// <summary>Every page of every atlas that has been read.</summary>
-    public IEnumerable<Texture> textures =>
-        sprites
-            .Values.Select(entry => entry.sprite)
-            .Concat(_loaded.Values.OfType<SkeletonData>().SelectMany(rig => rig.parts))
-            .Select(sprite => sprite?.texture)
-            .OfType<Texture>()
-            .Distinct();
+    /// <summary>Every page of every atlas that has been read. Listed anew only when a file has been read since.</summary>
+    public IReadOnlyList<Texture> textures
+    {
+        get
+        {
+            var sheets = sprites;
+            if (_filesAtListing == _loaded.Count)
+                return _textures;
+
+            _filesAtListing = _loaded.Count;
+            return _textures = [
+                .. sheets
+                    .Values.Select(entry => entry.sprite)
+                    .Concat(_loaded.Values.OfType<SkeletonData>().SelectMany(rig => rig.parts))
+                    .Select(sprite => sprite?.texture)
+                    .OfType<Texture>()
+                    .Distinct(),
+            ];
+        }
+    }
 
     /// <summary>Reads a file of the store, once; null when there is none.</summary>
     public T? Load<T>(string path, Func<string, T> read)

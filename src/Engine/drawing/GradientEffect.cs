@@ -25,6 +25,7 @@ public sealed class GradientEffect : SpriteEffect
         SKRect source,
         SKRect target,
         SKRect whole,
+        SKSamplingOptions shrinking,
         SKPaint paint
     )
     {

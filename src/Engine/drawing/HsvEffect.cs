@@ -43,6 +43,7 @@ public sealed class HsvEffect : SpriteEffect
         SKRect source,
         SKRect target,
         SKRect whole,
+        SKSamplingOptions shrinking,
         SKPaint paint
     )
     {
@@ -58,7 +59,7 @@ public sealed class HsvEffect : SpriteEffect
         }
 
         paint.ColorFilter = _filter;
-        canvas.DrawImage(image, source, target, Painter.SAMPLING, paint);
+        canvas.DrawImage(image, source, target, shrinking, paint);
         paint.ColorFilter = null;
     }
 }

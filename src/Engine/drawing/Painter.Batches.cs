@@ -33,13 +33,14 @@ public sealed partial class Painter
                     anchor.Y
                 );
             }
-            Draw(sprite.texture.ImageFor(_context), batch, SAMPLING);
+            var image = sprite.texture.ImageFor(_context, screen);
+            Draw(image, batch, ShrinkingSampling(sprite.texture));
             stamps = stamps[batch.sources.Length..];
         }
     }
 
     // Vertex colours tint several times faster than a colour filter does.
-    private void DrawTinted(SKImage image, SKRect source, SKRect target, Color tint)
+    private void DrawTinted(Texture page, SKImage image, SKRect source, SKRect target, Color tint)
     {
         var batch = _batches[1];
         (batch.sources[0], batch.placements[0], batch.colors[0]) = (
@@ -49,7 +50,7 @@ public sealed partial class Painter
         );
         canvas.Save();
         canvas.Concat(Mapping(SKRect.Create(source.Size), target));
-        Draw(image, batch, SamplingFor(source, target));
+        Draw(image, batch, SamplingFor(page, source, target));
         canvas.Restore();
     }
 

@@ -33,6 +33,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Moves everything drawn, in the world; a pressed button uses it to squash its tree.</summary>
     internal Matrix3x2 distortion { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>The screen being drawn; null while drawing anything else.</summary>
+    internal Canvas? screen { get; set; }
+
     /// <summary>The part of the world that can be seen, within the current clip.</summary>
     public Rect view { get; private set; }
 
@@ -114,22 +117,23 @@ public sealed partial class Painter : IDisposable
         if (!area.Transform(_transform).Overlaps(view))
         {
             // Kept, as if drawn: what is out of sight now is likely to come into it.
-            sprite.texture.isWanted = true;
+            sprite.texture.NoteDrawn(screen);
             return;
         }
 
-        var image = sprite.texture.ImageFor(_context);
+        var image = sprite.texture.ImageFor(_context, screen);
         var source = SourceOf(sprite, part);
         _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();
+        var page = sprite.texture;
         if (brush.effect is { } effect)
-            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), _paint);
+            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), ShrinkingSampling(page), _paint);
         else if (brush.color is not { r: >= 1, g: >= 1, b: >= 1 })
-            DrawTinted(image, source, ToSkia(area), brush.color.WithAlpha(1));
-        else if (sprite.texture.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
-            DrawInked(image, coverage, source, ToSkia(area));
+            DrawTinted(page, image, source, ToSkia(area), brush.color.WithAlpha(1));
+        else if (page.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
+            DrawInked(page, image, coverage, source, ToSkia(area));
         else
-            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(source, ToSkia(area)), _paint);
+            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(page, source, ToSkia(area)), _paint);
     }
 
     public void Dispose() => _paint.Dispose();
@@ -150,9 +154,9 @@ public sealed partial class Painter : IDisposable
 
     // Each run costs a call and a quad, which are dearer than the pixels that they spare when there are hundreds a
     // frame, so a run that the row below repeats grows down into it. The runs are apart, so their order is free.
-    private void DrawInked(SKImage image, Coverage coverage, SKRect source, SKRect target)
+    private void DrawInked(Texture page, SKImage image, Coverage coverage, SKRect source, SKRect target)
     {
-        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(source, target));
+        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(page, source, target));
         var (above, below) = (_runsAbove, _runsBelow);
         int aboveCount = 0;
         for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
@@ -184,11 +188,15 @@ public sealed partial class Painter : IDisposable
         void DrawRun(SKRect run) => canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
     }
 
-    private SKSamplingOptions SamplingFor(SKRect source, SKRect target)
+    private SKSamplingOptions SamplingFor(Texture page, SKRect source, SKRect target)
     {
         var scale = _pixelsPerUnit * new Vector2(target.Width / source.Width, target.Height / source.Height);
-        return MathF.Min(scale.X, scale.Y) >= LEAST_SCALE_WITHOUT_MIPMAPS ? PLAIN_SAMPLING : SAMPLING;
+        return MathF.Min(scale.X, scale.Y) >= LEAST_SCALE_WITHOUT_MIPMAPS ? PLAIN_SAMPLING : ShrinkingSampling(page);
     }
+
+    // Skia would otherwise make a mipmapped copy of its own, and keep both.
+    private SKSamplingOptions ShrinkingSampling(Texture page) =>
+        page.CanShrinkSmoothly(_context) ? SAMPLING : PLAIN_SAMPLING;
 
     private static SKRect SourceOf(Sprite sprite, Rect part)
     {

@@ -13,8 +13,7 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Draws the screen onto an area of a surface.</summary>
     public void DrawScreen(SKCanvas canvas, SKRect area)
     {
-        if (canvas.Context is GRContext context)
-            Runtime.System<PageLoader>().UploadNext(context);
+        Runtime.System<PageLoader>().BeforeDrawing(canvas.Context as GRContext);
         InsertionSort(cameras, static camera => camera.depth);
         foreach (var camera in cameras)
             if (!camera.isOffscreen)
@@ -65,8 +64,12 @@ public sealed class RenderSystem : EngineSystem
                 && renderer.IsDrawnBy(camera)
                 && renderer.visibleArea?.Overlaps(view) != false
             )
+            {
+                _painter.screen = renderer is Canvas { worldSpace: false } screen ? screen : null;
                 renderer.Draw(_painter);
+            }
         }
+        _painter.screen = null;
         canvas.RestoreToCount(saved);
     }
 

@@ -20,13 +20,17 @@ public abstract class SpriteEffect : Component
 
     protected override void OnDestroy() => Refresh();
 
-    /// <summary>Draws a part of an image; <paramref name="whole"/> is what the entire sprite covers.</summary>
+    /// <summary>
+    /// Draws a part of an image; <paramref name="whole"/> is what the entire sprite covers, and
+    /// <paramref name="shrinking"/> is how to sample it where it is drawn small.
+    /// </summary>
     internal abstract void Draw(
         SKCanvas canvas,
         SKImage image,
         SKRect source,
         SKRect target,
         SKRect whole,
+        SKSamplingOptions shrinking,
         SKPaint paint
     );
 }

@@ -6,6 +6,8 @@ public sealed partial class Texture
 {
     private Task<SKImage>? _decoded;
     private SKImage? _uploaded;
+    private bool _hasMipmaps;
+    private bool _needsMipmaps;
 
     public bool isLoaded => _decoded is not null || _uploaded is not null;
 
@@ -14,6 +16,12 @@ public sealed partial class Texture
 
     /// <summary>Raised whenever the texture is asked for or drawn.</summary>
     internal bool isWanted { get; set; }
+
+    /// <summary>Whether the world, or anything else that is no screen, has drawn it or readied it ahead.</summary>
+    internal bool isHeld { get; set; }
+
+    /// <summary>The screen that drew it last; null when the last to draw it was no screen.</summary>
+    internal Canvas? shownBy { get; set; }
 
     internal bool isDecoding => _decoded is { IsCompleted: false };
 
@@ -26,10 +34,45 @@ public sealed partial class Texture
     internal SKImage image => (_decoded ??= Task.FromResult(Load())).GetAwaiter().GetResult();
 
     /// <summary>The picture for a GL context, or for the processor when there is none.</summary>
-    internal SKImage ImageFor(GRContext? context)
+    /// <param name="screen">The screen that draws it, if any.</param>
+    internal SKImage ImageFor(GRContext? context, Canvas? screen)
+    {
+        NoteDrawn(screen);
+        return context is null || !isPage ? image : _uploaded ?? Upload(context);
+    }
+
+    /// <summary>Keeps the page as drawn by a screen (or the world), though this time what was drawn was out of sight.</summary>
+    internal void NoteDrawn(Canvas? screen)
     {
         isWanted = true;
-        return context is null || !isPage ? image : _uploaded ?? Upload(context);
+        if (isPage)
+            PageLoader.NoteDrawn(this, screen);
+    }
+
+    /// <summary>
+    /// Whether the graphics card can draw it smaller than half size smoothly, with mipmaps. Most pages are never drawn
+    /// that small, and mipmaps take a third more memory, so a page goes up without them until it first is; it then goes
+    /// up again with them, and meanwhile it is drawn as it is.
+    /// </summary>
+    internal bool CanShrinkSmoothly(GRContext? context)
+    {
+        if (context is null || !isPage || _uploaded is null || _hasMipmaps)
+            return true;
+        if (!_needsMipmaps)
+        {
+            _needsMipmaps = true;
+            PageLoader.Reupload(this);
+        }
+        return false;
+    }
+
+    /// <summary>Decodes on another thread, for a page that goes up again; false when it is decoding already.</summary>
+    internal bool StartDecodingAgain()
+    {
+        if (isDecoding)
+            return false;
+        _decoded = Task.Run(Load);
+        return true;
     }
 
     /// <summary>Decodes on another thread; false when there is no need.</summary>
@@ -45,8 +88,13 @@ public sealed partial class Texture
     /// <summary>False when there was nothing to upload.</summary>
     internal bool UploadDecoded(GRContext context)
     {
-        if (_decoded is null || _uploaded is not null)
+        if (_decoded is null)
             return false;
+        if (_uploaded is not null && (_hasMipmaps || !_needsMipmaps))
+        {
+            DropDecoded();
+            return false;
+        }
         Upload(context);
         return true;
     }
@@ -56,7 +104,8 @@ public sealed partial class Texture
     {
         DropDecoded();
         _uploaded?.Dispose();
-        _uploaded = null;
+        (_uploaded, _hasMipmaps) = (null, false);
+        (isHeld, shownBy) = (false, null);
     }
 
     private SKImage Load()
@@ -70,11 +119,14 @@ public sealed partial class Texture
     // The driver keeps its own copy. Should it refuse one, Skia makes do with ours.
     private SKImage Upload(GRContext context)
     {
-        _uploaded = image.ToTextureImage(context, mipmapped: true, budgeted: false);
-        if (_uploaded is null)
-            return image;
+        bool mipmapped = _needsMipmaps || !PageLoader.canReupload;
+        var uploaded = image.ToTextureImage(context, mipmapped, budgeted: false);
+        if (uploaded is null)
+            return _uploaded ?? image;
+        _uploaded?.Dispose();
+        (_uploaded, _hasMipmaps) = (uploaded, mipmapped);
         DropDecoded();
-        return _uploaded;
+        return uploaded;
     }
 
     private void DropDecoded()

@@ -41,9 +41,38 @@ public sealed class CanvasTests : UIStage
 
         Assert.False(root.Get<Canvas>()!.ReadyPages());
         Assert.Equal([true, false], [shownPage.isLoaded, hiddenPage.isLoaded]);
+    }
 
-        static Texture Page() =>
-            new("Page", 4, 4, () => SKSurface.Create(new SKImageInfo(4, 4)).Snapshot()) { isPage = true };
+    [Fact]
+    public void AClosedScreenLetsGoOfThePagesThatNothingElseMayShowAndAsksForThemWhenItOpensAgain()
+    {
+        Runtime.System<PageLoader>().isOn = true;
+        var (own, alsoInOpenScreen, alsoInWorld) = (Page(), Page(), Page());
+        var closing = new SceneObject("Closing").With(new Canvas { expectedSprites = [Sprite.Of(own)] });
+        closing.Children([.. new[] { own, alsoInOpenScreen, alsoInWorld }.Select(page => PictureOf(page))]);
+        root.Children(PictureOf(alsoInOpenScreen).Inactive());
+        new SceneObject("World").At(4000, -700).With(new SpriteRenderer { sprite = Sprite.Of(alsoInWorld) });
+        DrawFrame();
+
+        closing.SetActive(false);
+        DrawFrame();
+        Assert.True(own.isLoaded, "The pages stay until a frame has been drawn without the screen");
+        DrawFrame();
+        Assert.Equal([false, true, true], [own.isLoaded, alsoInOpenScreen.isLoaded, alsoInWorld.isLoaded]);
+
+        closing.SetActive(true);
+        Assert.True(own.isLoaded);
+
+        static SceneObject PictureOf(Texture page) => Box(20, 20, new Image { sprite = Sprite.Of(page) });
+    }
+
+    private static Texture Page() =>
+        new("Page", 4, 4, () => SKSurface.Create(new SKImageInfo(4, 4)).Snapshot()) { isPage = true };
+
+    private void DrawFrame()
+    {
+        Step();
+        Runtime.System<RenderSystem>().Capture(64, 36);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class Canvas : Renderer
     internal Sprite[] expectedSprites = [];
 
     private readonly List<Image> _shownImages = [];
+    private bool _hasOpened;
 
     /// <summary>
     /// Asks for the page of each picture that the tree shows now, which may have been let go while the screen was
@@ -82,14 +83,28 @@ public sealed partial class Canvas : Renderer
         base.OnEnable();
         Runtime.System<UISystem>().canvases.Add(this);
         CoverScreen();
+        // Its pages may have been let go while it was closed.
+        if (_hasOpened)
+            ExpectPages();
     }
 
-    // Not when it is switched on: a screen that is made ahead of use is on for a moment.
+    // Not when it is first switched on: a screen that is made ahead of use is on for a moment.
     protected override void OnStart()
+    {
+        _hasOpened = true;
+        ExpectPages();
+    }
+
+    protected override void OnDisable()
+    {
+        Runtime.System<UISystem>().canvases.Remove(this);
+        if (!isDestroyed)
+            Runtime.System<PageLoader>().Closed(this);
+    }
+
+    private void ExpectPages()
     {
         foreach (var sprite in expectedSprites)
             PageLoader.Expect(sprite);
     }
-
-    protected override void OnDisable() => Runtime.System<UISystem>().canvases.Remove(this);
 }

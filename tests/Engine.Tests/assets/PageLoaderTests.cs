@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine.Tests;
+
+public sealed class PageLoaderTests : EngineTest
+{
+    [Fact]
+    public void ASceneLetsGoOfThePagesThatItHasNotAskedForWithinTwoSeconds()
+    {
+        using var content = new TempFolder();
+        var previous = Assets.store;
+        Assets.store = new AssetStore(SheetIn(content, "kept", "left"));
+        try
+        {
+            Runtime.System<PageLoader>().isOn = true;
+            var (kept, left) = (Assets.FindSprite("kept")!.texture, Assets.FindSprite("left")!.texture);
+            Assert.True(kept.isLoaded && left.isLoaded);
+
+            Runtime.System<PageLoader>().ReleaseIdle();
+            Assets.FindSprite("kept");
+            Step(60);
+            Assert.True(left.isLoaded, "The scene has had one second");
+            Step(60);
+            Assert.Equal([true, false], [kept.isLoaded, left.isLoaded]);
+        }
+        finally
+        {
+            Assets.store = previous;
+        }
+    }
+
+    /// <summary>A sheet with a page for each sprite.</summary>
+    private static string SheetIn(TempFolder content, params string[] sprites)
+    {
+        string sheet = content.PathOf($"{AssetStore.BUNDLES}/test/sheet{AtlasFile.EXTENSION}");
+        Directory.CreateDirectory(Path.GetDirectoryName(sheet)!);
+        AtlasFile.Write(
+            sheet,
+            [.. sprites.Select(_ => (4, 4))],
+            [
+                .. sprites.Select(
+                    (name, page) =>
+                        new AtlasEntry(name, page, new Rect(0, 0, 4, 4), new Vector2(4, 4), Vector2.Zero, default)
+                ),
+            ]
+        );
+        using var page = SKSurface.Create(new SKImageInfo(4, 4)).Snapshot();
+        using var png = page.Encode(SKEncodedImageFormat.Png, 100);
+        for (int number = 0; number < sprites.Length; number++)
+            File.WriteAllBytes(AtlasFile.PagePath(sheet, number), png.ToArray());
+        return content.path;
+    }
+}

@@ -13,11 +13,13 @@ public sealed class AssetStore(string folder)
 
     private readonly Dictionary<string, object?> _loaded = [];
     private Dictionary<string, (string bundle, Sprite sprite)>? _sprites;
+    private object? _readingSprites;
 
     public string folder { get; } = folder;
 
-    /// <summary>Every sprite by name, with its bundle.</summary>
-    public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites => _sprites ??= ReadSprites();
+    /// <summary>Every sprite by name, with its bundle. Safe to ask for from any thread.</summary>
+    public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites =>
+        LazyInitializer.EnsureInitialized(ref _sprites, ref _readingSprites, ReadSprites);
 
     /// <summary>Every page of every atlas that has been read.</summary>
     public IEnumerable<Texture> textures =>

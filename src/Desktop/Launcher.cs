@@ -54,6 +54,7 @@ internal static class Launcher
             new ServiceScreens(),
             new Shell(window)
         );
+        services.OpenAhead();
         using var runtime = new Runtime(
             new RuntimeOptions
             {

@@ -44,6 +44,7 @@ internal static class Launcher
     /// <summary>Returns why the game gave up, or null when the player ended it.</summary>
     private static string? Play(ServiceSettings settings, DataFolder folder, LogFile log)
     {
+        ThornwhirlGame.ReadAhead();
         using var window = new Window();
         using var preferences = PreferenceStore.Open(folder);
         var services = new DesktopServices(
@@ -53,6 +54,7 @@ internal static class Launcher
             new ServiceScreens(),
             new Shell(window)
         );
+        services.OpenAhead();
         using var runtime = new Runtime(
             new RuntimeOptions
             {

@@ -5,6 +5,7 @@ public sealed class DesktopServices : EngineSystem
 {
     private readonly JsonLinesAnalytics _analytics;
     private readonly ToastNotifications _notifications;
+    private readonly EmbeddedServer? _server;
 
     public DesktopServices(
         ServiceSettings settings,
@@ -16,6 +17,7 @@ public sealed class DesktopServices : EngineSystem
     {
         bool isShared = !string.IsNullOrEmpty(settings.serverUrl);
         var slots = new FolderSavedGames(settings.cloudFolder ?? folder.PathOf("cloud"));
+        _server = isShared ? null : new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), clock);
         _analytics = new JsonLinesAnalytics(folder.PathOf(JsonLinesAnalytics.FILE_NAME), clock);
         _notifications = new ToastNotifications(folder.PathOf("notifications.json"), clock, screens);
         platform = new Platform
@@ -28,12 +30,15 @@ public sealed class DesktopServices : EngineSystem
             alert = shell,
             urlOpener = shell,
             daytime = new TcpDaytimeClient(),
-            web = isShared ? new HttpFormPoster() : new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), clock),
+            web = _server ?? (IFormPoster)new HttpFormPoster(),
             serverUrl = isShared ? settings.serverUrl!.TrimEnd('/') + "/" : "",
         };
     }
 
     public Platform platform { get; }
+
+    /// <summary>Starts opening the rankings kept on this computer, if they are, for a host that has other work to do meanwhile.</summary>
+    public void OpenAhead() => _server?.OpenAhead();
 
     protected override void OnAfterFrame()
     {

@@ -13,6 +13,10 @@ public sealed class EmbeddedServer(string databaseFile, TimeProvider clock) : IF
     public const string FILE_NAME = "rankings.db";
 
     private GameServer? _server;
+    private Task<GameServer>? _opening;
+
+    /// <summary>Starts opening the database on another thread, so that the first request need not wait for it.</summary>
+    public void OpenAhead() => _opening ??= Task.Run(() => new GameServer(databaseFile, clock));
 
     public Task<FormReply> Post(
         string url,
@@ -20,13 +24,21 @@ public sealed class EmbeddedServer(string databaseFile, TimeProvider clock) : IF
         CancellationToken cancel
     ) => Task.FromResult(Answer(url, fields.ToDictionary()));
 
-    public void Dispose() => _server?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _server ??= Opened();
+        }
+        catch (DbException) { }
+        _server?.Dispose();
+    }
 
     private FormReply Answer(string path, Dictionary<string, string> form)
     {
         try
         {
-            _server ??= new GameServer(databaseFile, clock);
+            _server ??= Opened() ?? new GameServer(databaseFile, clock);
             var response = _server.Handle(path, form.GetValueOrDefault("version"), form.GetValueOrDefault("data"));
             return new(response.body, response.isSuccess ? null : $"HTTP {(int)response.status}");
         }
@@ -35,5 +47,13 @@ public sealed class EmbeddedServer(string databaseFile, TimeProvider clock) : IF
             Log.Warning($"The rankings in {databaseFile} cannot be used: {fault.Message}");
             return FormReply.Failure(fault.Message);
         }
+    }
+
+    // What was opened ahead, once: should that have failed, the next request tries again.
+    private GameServer? Opened()
+    {
+        var opening = _opening;
+        _opening = null;
+        return opening?.GetAwaiter().GetResult();
     }
 }

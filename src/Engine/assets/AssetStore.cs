@@ -15,11 +15,13 @@ public sealed class AssetStore(string folder)
     private Dictionary<string, (string bundle, Sprite sprite)>? _sprites;
     private Texture[] _textures = [];
     private int _filesAtListing = -1;
+    private object? _readingSprites;
 
     public string folder { get; } = folder;
 
-    /// <summary>Every sprite by name, with its bundle.</summary>
-    public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites => _sprites ??= ReadSprites();
+    /// <summary>Every sprite by name, with its bundle. Safe to ask for from any thread.</summary>
+    public IReadOnlyDictionary<string, (string bundle, Sprite sprite)> sprites =>
+        LazyInitializer.EnsureInitialized(ref _sprites, ref _readingSprites, ReadSprites);
 
     /// <summary>Every page of every atlas that has been read. Listed anew only when a file has been read since.</summary>
     public IReadOnlyList<Texture> textures

@@ -22,6 +22,13 @@ public static partial class Assets
     public static IEnumerable<string> unused =>
         spriteNames.Concat(skeletonPaths).Concat(effectNames).Concat(soundNames).Except(USED);
 
+    /// <summary>Starts reading the sprites' index on another thread, for a host that has other work to do meanwhile.</summary>
+    public static void ReadAhead()
+    {
+        var reading = store;
+        Task.Run(() => reading.sprites);
+    }
+
     public static Sprite Sprite(string name)
     {
         if (FindSprite(name) is { } sprite || SPRITE_PLACEHOLDERS.TryGetValue(name, out sprite))

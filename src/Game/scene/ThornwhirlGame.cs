@@ -14,6 +14,16 @@ public static class ThornwhirlGame
         AttackTemplates.Register();
     }
 
+    /// <summary>
+    /// Starts reading, on other threads, what the game needs first: the tables and the sprites' index. A host that has
+    /// other work to do before its <see cref="Runtime"/> exists, such as opening a window, calls it beforehand.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Assets.ReadAhead();
+        ConfigManager.ReadAhead();
+    }
+
     /// <param name="beforeFirstScene">Runs once the managers exist.</param>
     public static void Boot(Action? beforeFirstScene = null)
     {

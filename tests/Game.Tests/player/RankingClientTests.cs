@@ -60,6 +60,22 @@ public class RankingClientTests : PlayerTest
         Assert.Equal((900, 900), (data.rankByLeague!.ranking![0].score, ranking.GetBestScoreByStage(3)));
     }
 
+    [Fact]
+    public async Task RankingsOpenedAheadAnswerAsAnyAndAFileThatIsNoDatabaseFailsEachTransfer()
+    {
+        using var folder = new TempFolder();
+        using var rankings = new EmbeddedServer(folder.PathOf(EmbeddedServer.FILE_NAME), clock);
+        using var unusable = new EmbeddedServer(folder.path, clock);
+        rankings.OpenAhead();
+        unusable.OpenAhead();
+
+        // The first is answered, if only to say that the form lacks its fields; the second never reaches a server.
+        Assert.Equal("HTTP 400", (await rankings.Post("league/get", [], CancellationToken.None)).error);
+        for (int i = 0; i < 2; i++)
+            Assert.DoesNotContain("HTTP", (await unusable.Post("league/get", [], CancellationToken.None)).error);
+        Assert.True(File.Exists(folder.PathOf(EmbeddedServer.FILE_NAME)));
+    }
+
     [Theory]
     [InlineData("", null, new[] { 5, 10, 20 })]
     [InlineData("<html>Sign in to the Wi-Fi</html>", null, new[] { 5, 10, 20 })]

@@ -9,8 +9,22 @@ public class ConfigManager : Component
     public const string NO_SETTINGS_MESSAGE =
         "The game cannot start: its settings table is missing or damaged. Please install or build it again.";
 
+    // Every row class that a property here holds a table of, the settings first.
+    private static readonly Type[] _rowClasses =
+    [
+        .. typeof(ConfigManager)
+            .GetProperties()
+            .Select(property => property.PropertyType)
+            .Select(type => type.IsConstructedGenericType ? type.GetGenericArguments()[0] : type)
+            .Where(type => type.IsSubclassOf(typeof(ModelBase)))
+            .OrderBy(type => type != typeof(ConfigSetting)),
+    ];
+
+    private static TableReads? _readAhead;
+
     private readonly Dictionary<Type, object> typeToModelSetMap = [];
     private volatile bool _isLoaded;
+    private TableReads? _reads;
 
     /// <summary>The world's gravity before any stage scaled it.</summary>
     public Vector2 gravity;
@@ -50,12 +64,39 @@ public class ConfigManager : Component
     public ModelSet<ConfigCharacterDeadType> characterDeadType { get; private set; } = null!;
     public ModelSet<ConfigAccessReward> accessReward { get; private set; } = null!;
 
+    /// <summary>
+    /// Starts parsing every table on other threads, for the next <see cref="LoadAll"/> to take. A host calls it before it
+    /// opens its window, which takes long enough for them to be parsed meanwhile.
+    /// </summary>
+    public static void ReadAhead() => _readAhead = new TableReads(_rowClasses);
+
+    /// <summary>The file name under <see cref="TABLE_FOLDER"/> of a row class's table.</summary>
+    public static string? SourceOf(Type rowClass) => rowClass.GetCustomAttribute<ConfigModelAttribute>()?.sourceFile;
+
+    /// <summary>The text of a table, as it is stored.</summary>
+    public static string? TextOf(string source) => Assets.Resource<TextAsset>(TABLE_FOLDER + source)?.text;
+
     protected override void OnCreate() => LoadAll();
 
+    /// <summary>Reads every table, all at once, and stores them one after another in a fixed order.</summary>
     public void LoadAll()
     {
         if (isLoaded)
             return;
+        _reads = _readAhead ?? new TableReads(_rowClasses);
+        _readAhead = null;
+        try
+        {
+            LoadEach();
+        }
+        finally
+        {
+            _reads = null;
+        }
+    }
+
+    private void LoadEach()
+    {
         if (Load<ConfigSetting>()?[ConfigSetting.ROW_ID] is not { } settings)
             return;
         setting = settings;
@@ -103,16 +144,20 @@ public class ConfigManager : Component
     public ModelSet<T>? Load<T>(string? source = null)
         where T : ModelBase
     {
-        source ??= typeof(T).GetCustomAttribute<ConfigModelAttribute>()?.sourceFile;
+        source ??= SourceOf(typeof(T));
         Debug.AssertFormat(!StringHelper.IsEmpty(source), "Model {0} should has ConfigModelAttribute.", typeof(T).Name);
-        if (Manager.asset.LoadResourceAsset<TextAsset>(TABLE_FOLDER + source) is not { } asset)
+        if ((_reads?.Take(typeof(T), source!) ?? ReadNow<T>(source)) is not { } read)
             return null;
-        var table = new ModelSet<T>(StringHelper.DecryptWithAES256(asset.text));
-        if (!table.isValid)
+        if (read.undeciphered is { } text)
+            StringHelper.ReportUndeciphered(text);
+        if (read.table is not ModelSet<T> { isValid: true } table)
             return null;
         typeToModelSetMap[typeof(T)] = table;
         return table;
     }
+
+    private static TableRead? ReadNow<T>(string? source)
+        where T : ModelBase => TextOf(source!) is { } text ? TableReads.Parse<T>(text) : null;
 
     public new ModelSet<T>? Get<T>()
         where T : ModelBase => typeToModelSetMap.TryGetValue(typeof(T), out var table) ? (ModelSet<T>)table : Load<T>();

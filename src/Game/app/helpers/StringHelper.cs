@@ -23,9 +23,12 @@ public static partial class StringHelper
     {
         if (TextCipher.shared.TryDecrypt(str, out var text))
             return text;
-        Debug.LogError("[ERROR] AES-256 decrypt : " + str);
+        ReportUndeciphered(str);
         return str;
     }
+
+    /// <summary>Logs a text that <see cref="DecryptWithAES256"/> could not decipher.</summary>
+    public static void ReportUndeciphered(string? str) => Debug.LogError("[ERROR] AES-256 decrypt : " + str);
 
     /// <summary>-1, 0 or 1 as <paramref name="a"/> is older, the same or newer. "2.1.8.0" is newer than "2.1.8".</summary>
     public static int CompareVersion(string a, string b)

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Thornwhirl.Game.Tests;
 
 public sealed class ConfigTests : IDisposable
@@ -26,6 +29,20 @@ public sealed class ConfigTests : IDisposable
 
         Manager.config.ReloadAll();
         Assert.NotSame(stages, Manager.config.stage);
+    }
+
+    [Fact]
+    public void TablesReadAllAtOnceOrAheadComeOutAsReadOneByOne()
+    {
+        string[] loaded = Tables();
+        string[] oneByOne = [.. TableProperties().Select(property => Rows(LoadAlone(property.PropertyType)))];
+        Assert.Equal(oneByOne, loaded);
+
+        ConfigManager.ReadAhead();
+        _game.Restart();
+        Assert.Equal(loaded, Tables());
+        Manager.config.ReloadAll();
+        Assert.Equal(loaded, Tables());
     }
 
     [Fact]
@@ -103,4 +120,18 @@ public sealed class ConfigTests : IDisposable
     [InlineData("", 0)]
     public void AFormulaThatFailsIsWorthNothing(string formula, float expected) =>
         Assert.Equal(expected, ConfigSpecialAbility.CalculateApplyValue(formula, level: 3, grade: 3));
+
+    private static IEnumerable<PropertyInfo> TableProperties() =>
+        typeof(ConfigManager).GetProperties().Where(property => property.PropertyType.IsConstructedGenericType);
+
+    private static string[] Tables() =>
+        [.. TableProperties().Select(property => Rows(property.GetValue(Manager.config)!))];
+
+    private static string Rows(object table) => string.Join('\n', ((IEnumerable)table).Cast<object>());
+
+    private static object LoadAlone(Type table) =>
+        typeof(ConfigManager)
+            .GetMethod(nameof(ConfigManager.Load))!
+            .MakeGenericMethod(table.GetGenericArguments())
+            .Invoke(Manager.config, [null])!;
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Thornwhirl.Game;
 
 public partial class UXManager
@@ -37,16 +39,26 @@ public partial class UXManager
         public void AddToCache(CanvasScript canvasScript) =>
             _canvasScriptCacheDic[canvasScript.GetType()] = canvasScript;
 
-        /// <summary>Makes the large screens ahead of use, so that they open without a hitch.</summary>
+        /// <summary>
+        /// Makes the large screens ahead of use, so that they open without a hitch: one a frame, for making all at once
+        /// would be a hitch of its own.
+        /// </summary>
         public void Preload()
         {
             var loaded = _canvasScriptCacheDic.Keys.Select(ScreenTemplateAttribute.NameOf);
-            foreach (var name in _largeScreens.Except(loaded).ToList())
-                Preload(name);
+            StartRoutine(PreloadEach(_largeScreens.Except(loaded).ToList()));
         }
 
-        internal void Preload(string name) =>
-            StartRoutine(Manager.asset.LoadResourceTemplateAsync(ScreenTemplateAttribute.FOLDER + name, OnPreloaded));
+        internal void Preload(string name) => StartRoutine(LoadAhead(name));
+
+        private IEnumerator PreloadEach(List<string> names)
+        {
+            foreach (var name in names)
+                yield return LoadAhead(name);
+        }
+
+        private IEnumerator LoadAhead(string name) =>
+            Manager.asset.LoadResourceTemplateAsync(ScreenTemplateAttribute.FOLDER + name, OnPreloaded);
 
         private static SceneObject? LoadTemplate(Type type) =>
             Manager.asset.LoadResourceTemplate(ScreenTemplateAttribute.PathOf(type));

@@ -26,6 +26,30 @@ public class TrackTests : RunScenario
     }
 
     [Fact]
+    public void ATileReportsWhereItIsAfterItIsMovedResizedOrCarried()
+    {
+        RunAlone();
+        var tile = StagedRun.AppendTile(0);
+        var first = tile.bounds;
+        Action[] changes =
+        [
+            () => tile.sceneObject.position += new Vector2(50, 80),
+            () => tile.spriteRenderer.size += new Vector2(300, 0),
+            () => tile.sceneObject.parent!.position += new Vector2(-20, 0),
+            () => tile.collider.offset += new Vector2(0, 10),
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = tile.bounds;
+            change();
+            Assert.Equal(tile.collider.bounds, tile.bounds);
+            Assert.NotEqual(before, tile.bounds);
+        }
+        Assert.NotEqual(first, tile.bounds);
+    }
+
+    [Fact]
     public void EveryMetreIsCountedOnceAndNoneInTheLobby()
     {
         Launch();

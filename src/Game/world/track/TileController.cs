@@ -30,8 +30,27 @@ public class TileController : Component
     public SpriteRenderer spriteRenderer => field ??= Require<SpriteRenderer>();
     public BoxCollider collider => field ??= Require<BoxCollider>();
 
-    /// <summary>The slab that is walked on; its top is the surface.</summary>
-    public Rect bounds => collider.bounds;
+    private (Matrix3x2 place, Vector2 drawn, Vector2 box, Vector2 offset, bool followsSprite)? _boundsFor;
+    private Rect _bounds;
+
+    /// <summary>
+    /// The slab that is walked on; its top is the surface. Every unit and shadow asks for it each frame, so it is
+    /// worked out again only when the tile has moved or been resized.
+    /// </summary>
+    public Rect bounds
+    {
+        get
+        {
+            var box = collider;
+            var shape = (sceneObject.worldMatrix, spriteRenderer.size, box.size, box.offset, box.followsSprite);
+            if (_boundsFor != shape)
+            {
+                _bounds = box.bounds;
+                _boundsFor = shape;
+            }
+            return _bounds;
+        }
+    }
 
     /// <summary>The piece that bridges to the tile before; the prince's tile has none.</summary>
     public SceneObject? link => sceneObject.Find(LINK_NAME);

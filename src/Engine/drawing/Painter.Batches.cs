@@ -16,6 +16,7 @@ public sealed partial class Painter
         .. Enumerable.Range(0, LARGEST_BATCH + 1).Select(length => new Batch(length)),
     ];
     private readonly Gathered _gathered = new();
+    private Look? _leftToSkia;
     private readonly SKPaint _gatheredPaint = new();
 
     /// <summary>Draws many tinted, turned and scaled copies of a sprite in few calls.</summary>
@@ -77,10 +78,18 @@ public sealed partial class Painter
     private void DrawImage(in Look look, SKRect source, SKRect target, bool mayGather)
     {
         var toTarget = Mapping(source, target);
-        if (mayGather && CanGather(toTarget, out var toSurface))
+        // Skia merges a page's sprites only with those of the same kind, so once one of a page's sprites in a row has
+        // to go to it as it is, those that follow go with it, where they would otherwise alternate.
+        if (mayGather)
         {
-            Gather(look, source, toSurface, color: null);
-            return;
+            if (!CanGather(toTarget, out var toSurface))
+                _leftToSkia = look;
+            else if (_leftToSkia is not { } left || !left.Equals(look))
+            {
+                Gather(look, source, toSurface, color: null);
+                _leftToSkia = null;
+                return;
+            }
         }
 
         var surface = canvas;

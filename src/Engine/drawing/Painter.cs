@@ -60,6 +60,7 @@ public sealed partial class Painter : IDisposable
         (_canvas, view, alpha) = (target, worldView, 1);
         _context = target.Context as GRContext;
         _gathered.Clear();
+        _leftToSkia = null;
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
             * Matrix3x2.CreateScale(area.Width / worldView.width, -area.Height / worldView.height)

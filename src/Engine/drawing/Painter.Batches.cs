@@ -71,7 +71,7 @@ public sealed partial class Painter
         look.Apply(_paint);
         surface.Save();
         surface.Concat(Mapping(SKRect.Create(source.Size), target));
-        Draw(image: look.image, batch, look.sampling);
+        Draw(look.image, batch, look.sampling);
         surface.Restore();
     }
 

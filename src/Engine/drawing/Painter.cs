@@ -44,6 +44,7 @@ public sealed partial class Painter : IDisposable
     {
         get
         {
+            DrawGathered();
             // Many parts are set up and then found to lie out of sight, so the surface learns their matrix only when
             // something is drawn.
             if (_isMatrixPending)
@@ -58,12 +59,17 @@ public sealed partial class Painter : IDisposable
     {
         (_canvas, view, alpha) = (target, worldView, 1);
         _context = target.Context as GRContext;
+        _gathered.Clear();
+        _leftToSkia = null;
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
             * Matrix3x2.CreateScale(area.Width / worldView.width, -area.Height / worldView.height)
             * Matrix3x2.CreateTranslation(area.Left, area.Top);
         SetTransform(Matrix3x2.Identity);
     }
+
+    /// <summary>Hands the surface what is still gathered, before the caller draws on it or restores its clip.</summary>
+    public void End() => DrawGathered();
 
     /// <summary>Sets the matrix that takes the following shapes to the world.</summary>
     public void SetTransform(in Matrix3x2 localToWorld)
@@ -103,13 +109,16 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Stretches a sprite over an area.</summary>
     public void DrawSprite(Sprite sprite, Rect area, in Brush brush) =>
-        DrawPart(sprite, new Rect(Vector2.Zero, sprite.size), area, area, brush);
+        DrawPart(sprite, new Rect(Vector2.Zero, sprite.size), area, area, brush, mayGather: true);
 
     /// <summary>
     /// Stretches a part of a sprite (in its units, from its bottom left) over an area. <paramref name="whole"/> is the
     /// area of the entire picture that the part belongs to.
     /// </summary>
-    public void DrawPart(Sprite sprite, Rect part, Rect area, Rect whole, in Brush brush)
+    public void DrawPart(Sprite sprite, Rect part, Rect area, Rect whole, in Brush brush) =>
+        DrawPart(sprite, part, area, whole, brush, mayGather: false);
+
+    private void DrawPart(Sprite sprite, Rect part, Rect area, Rect whole, in Brush brush, bool mayGather)
     {
         float opacity = brush.color.a * alpha;
         if (opacity <= 0 || area.width <= 0 || area.height <= 0 || part.width <= 0 || part.height <= 0)
@@ -122,21 +131,28 @@ public sealed partial class Painter : IDisposable
         }
 
         var image = sprite.texture.ImageFor(_context, screen);
-        var source = SourceOf(sprite, part);
-        _paint.BlendMode = brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        _paint.Color = Color.WHITE.WithAlpha(opacity).ToSkia();
+        var (source, target) = (SourceOf(sprite, part), ToSkia(area));
+        var look = new Look(image, brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver, opacity);
         var page = sprite.texture;
         if (brush.effect is { } effect)
-            effect.Draw(canvas, image, source, ToSkia(area), ToSkia(whole), ShrinkingSampling(page), _paint);
+        {
+            var surface = canvas;
+            look.Apply(_paint);
+            effect.Draw(surface, image, source, target, ToSkia(whole), ShrinkingSampling(page), _paint);
+        }
         else if (brush.color is not { r: >= 1, g: >= 1, b: >= 1 })
-            DrawTinted(page, image, source, ToSkia(area), brush.color.WithAlpha(1));
+            DrawTinted(page, look, source, target, brush.color.WithAlpha(1), mayGather);
         else if (page.coverage is { } coverage && area.width * area.height >= LEAST_AREA_WORTH_TRIMMING)
-            DrawInked(page, image, coverage, source, ToSkia(area));
+            DrawInked(page, look, coverage, source, target);
         else
-            canvas.DrawImage(image, source, ToSkia(area), SamplingFor(page, source, ToSkia(area)), _paint);
+            DrawImage(look with { sampling = SamplingFor(page, source, target) }, source, target, mayGather);
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _gatheredPaint.Dispose();
+    }
 
     internal static SKRect ToSkia(Rect area) => new(area.x, -area.yMax, area.xMax, -area.y);
 
@@ -154,9 +170,11 @@ public sealed partial class Painter : IDisposable
 
     // Each run costs a call and a quad, which are dearer than the pixels that they spare when there are hundreds a
     // frame, so a run that the row below repeats grows down into it. The runs are apart, so their order is free.
-    private void DrawInked(Texture page, SKImage image, Coverage coverage, SKRect source, SKRect target)
+    private void DrawInked(Texture page, Look look, Coverage coverage, SKRect source, SKRect target)
     {
-        var (toTarget, sampling) = (Mapping(source, target), SamplingFor(page, source, target));
+        var toTarget = Mapping(source, target);
+        look = look with { sampling = SamplingFor(page, source, target) };
+        bool isGathered = CanGather(toTarget, out var toSurface);
         var (above, below) = (_runsAbove, _runsBelow);
         int aboveCount = 0;
         for (int row = (int)source.Top / Coverage.CELL; row * Coverage.CELL < source.Bottom; row++)
@@ -185,7 +203,13 @@ public sealed partial class Painter : IDisposable
         for (int i = 0; i < aboveCount; i++)
             DrawRun(above[i]);
 
-        void DrawRun(SKRect run) => canvas.DrawImage(image, run, toTarget.MapRect(run), sampling, _paint);
+        void DrawRun(SKRect run)
+        {
+            if (isGathered)
+                Gather(look, run, toSurface, color: null);
+            else
+                DrawImage(look, run, toTarget.MapRect(run), mayGather: false);
+        }
     }
 
     private SKSamplingOptions SamplingFor(Texture page, SKRect source, SKRect target)

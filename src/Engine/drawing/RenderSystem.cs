@@ -70,6 +70,7 @@ public sealed class RenderSystem : EngineSystem
             }
         }
         _painter.screen = null;
+        _painter.End();
         canvas.RestoreToCount(saved);
     }
 

@@ -53,7 +53,8 @@ public static partial class Assets
         if (Expected("rig", path, store.Load(file, found => SkeletonFile.Read(found, path))) is not { } rig)
             return Placeholders.Skeleton(path);
 
-        foreach (var part in rig.parts)
+        // A skeleton starts in the default skin; the pages of another are asked for when it is put on.
+        foreach (var part in rig.skins.GetValueOrDefault(SkeletonData.DEFAULT_SKIN) ?? [])
             PageLoader.Expect(part);
         return rig;
     }

@@ -50,8 +50,8 @@ public sealed class Skeleton
     }
 
     /// <summary>
-    /// Changes the costume, and asks for its pages. No name means the default; an unknown one is listed as missing and
-    /// changes nothing.
+    /// Changes the costume, and asks for the pages of any but the default. No name means the default; an unknown one is
+    /// listed as missing and changes nothing.
     /// </summary>
     public void SetSkin(string? name)
     {
@@ -59,8 +59,10 @@ public sealed class Skeleton
         if (data.skins.TryGetValue(name, out var skin))
         {
             (skinName, _skin) = (name, skin);
-            foreach (var part in skin)
-                PageLoader.Expect(part);
+            // Those of the default were asked for with the rig.
+            if (name != SkeletonData.DEFAULT_SKIN)
+                foreach (var part in skin)
+                    PageLoader.Expect(part);
         }
         else if (!data.isPlaceholder)
             Assets.NoteMissing("skin", $"{data.name}: {name}");

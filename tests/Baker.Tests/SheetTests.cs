@@ -84,6 +84,27 @@ public class SheetTests : Kitchen
     }
 
     [Fact]
+    public void ASheetOfPagesEachGivesEverySpriteAPageOfItsOwn()
+    {
+        Write(
+            "art/ui/a.svg",
+            """
+            <svg pages='each'>
+              <g sprite='a' box='0 0 20 20'><rect width='20' height='20' fill='#F00'/></g>
+              <g sprite='b' box='0 0 20 20'><rect width='20' height='20' fill='#00F'/></g>
+            </svg>
+            """
+        );
+        Write("art/ui/b.svg", "<svg pages='some'><g sprite='c' box='0 0 20 20'/></svg>");
+        var (_, faults) = TryBake();
+
+        Assert.NotSame(Assets.Sprite("a").texture, Assets.Sprite("b").texture);
+        var at = Paint(painter => painter.DrawSprite(Assets.Sprite("b"), Color.WHITE));
+        Assert.Equal(SKColors.Blue, at(0, 0));
+        Assert.Contains(faults, fault => fault.Contains("pages is \"each\""));
+    }
+
+    [Fact]
     public void PackedSpritesNeverOverlapOrLeaveTheirPage()
     {
         var random = new Random(1);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Thornwhirl.Engine;
 
 /// <summary>The door to baked content, by name. Asking for a sprite or rig that does not exist gives a placeholder.</summary>
@@ -53,7 +55,8 @@ public static partial class Assets
         if (Expected("rig", path, store.Load(file, found => SkeletonFile.Read(found, path))) is not { } rig)
             return Placeholders.Skeleton(path);
 
-        foreach (var part in rig.parts)
+        // A skeleton starts in the default skin; the pages of another are asked for when it is put on.
+        foreach (var part in rig.skins.GetValueOrDefault(SkeletonData.DEFAULT_SKIN) ?? [])
             PageLoader.Expect(part);
         return rig;
     }
@@ -64,8 +67,12 @@ public static partial class Assets
     /// <summary>The JSON of an effect.</summary>
     public static string? EffectText(string name) => Used(name, LoadText(AssetStore.EFFECTS, name))?.text;
 
-    /// <summary>The bytes of a packed typeface; null when the game was built without its fonts.</summary>
-    public static byte[]? Font(string name) => store.Load($"{AssetStore.FONTS}/{name}.ttf", File.ReadAllBytes);
+    /// <summary>
+    /// A packed typeface; null when the game was built without its fonts. It reads its file where it lies, so only the
+    /// parts that are used take memory.
+    /// </summary>
+    public static SKTypeface? Font(string name) =>
+        store.Load($"{AssetStore.FONTS}/{name}.ttf", file => SKTypeface.FromFile(file));
 
     /// <summary>Adds to <see cref="missing"/>.</summary>
     public static void NoteMissing(string kind, string name) => MISSING.Add($"{kind} {name}");

@@ -82,15 +82,31 @@ public sealed class PageLoader : EngineSystem
         _drawingsSinceClosing = 0;
     }
 
-    internal static void Expect(Sprite? sprite)
+    /// <summary>Readies a sprite's page.</summary>
+    internal static void Expect(Sprite? sprite) => Expect(sprite, screen: null);
+
+    /// <summary>Readies a sprite's page for a screen that is opening.</summary>
+    internal static void Expect(Sprite? sprite, Canvas? screen)
     {
         if (sprite is null || !Runtime.isRunning || Runtime.System<PageLoader>() is not { isOn: true } loader)
             return;
 
         if (loader._askedByTemplate is { } asked)
+        {
             asked.Add(sprite);
-        else if (sprite.texture.StartDecoding())
-            loader._awaitingUpload.Enqueue(sprite.texture);
+            return;
+        }
+
+        // A page that an opening screen is the first to ask for is that screen's, as if it had drawn it, so that it
+        // goes with the screen though it was never shown, like a picture at the far end of a list.
+        var page = sprite.texture;
+        if (screen is not null && page is { isPage: true, isWanted: false, isHeld: false })
+        {
+            page.shownBy = screen;
+            loader._shownByScreens.Add(page);
+        }
+        if (page.StartDecoding())
+            loader._awaitingUpload.Enqueue(page);
     }
 
     /// <summary>Whether a page can go up without mipmaps, and go up again with them once it needs them.</summary>
@@ -162,8 +178,8 @@ public sealed class PageLoader : EngineSystem
     }
 
     /// <summary>
-    /// Frees the pages that a closed screen was the last to draw, unless anything but a screen has wanted them or an
-    /// open screen may show them, so that a screen visited once does not keep its pictures for the rest of the scene.
+    /// Frees the pages that a closed screen was the last to draw, or the first to ask for while nothing has drawn them
+    /// since, unless anything but a screen has drawn them or an open screen may show them, so that a screen visited once does not keep its pictures for the rest of the scene.
     /// A screen that opens again asks for them anew.
     /// </summary>
     private void ReleaseClosedScreens()
@@ -208,9 +224,11 @@ public sealed class PageLoader : EngineSystem
                 Free(page);
     }
 
+    // Whatever asks for it next is the first to.
     private void Free(Texture page)
     {
         _hasFreed |= page.isLoaded;
         page.Unload();
+        page.isWanted = false;
     }
 }

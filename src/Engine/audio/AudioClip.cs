@@ -12,9 +12,17 @@ public sealed class AudioClip(string name, Func<short[]> load) : Asset(name)
 
     public short[] samples => _samples.Value;
 
-    internal static AudioClip Read(string file) =>
-        new(
-            Path.GetFileNameWithoutExtension(file),
-            () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan()).ToArray()
-        );
+    internal static AudioClip Read(string file) => new(Path.GetFileNameWithoutExtension(file), () => ReadSamples(file));
+
+    // Straight into the samples: a music's bytes read first and copied would lie about until a full collection.
+    private static short[] ReadSamples(string file)
+    {
+        using var handle = File.OpenHandle(file);
+        var samples = new short[RandomAccess.GetLength(handle) / sizeof(short)];
+        var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        for (int read = 0, got; read < bytes.Length; read += got)
+            if ((got = RandomAccess.Read(handle, bytes[read..], read)) == 0)
+                throw new EndOfStreamException($"{file} ended while it was read");
+        return samples;
+    }
 }

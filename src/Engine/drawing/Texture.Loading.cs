@@ -129,10 +129,16 @@ public sealed partial class Texture
         return uploaded;
     }
 
+    // Pixels still being decoded are freed once they are.
     private void DropDecoded()
     {
         if (_decoded is { IsCompletedSuccessfully: true })
             _decoded.Result.Dispose();
+        else
+            _decoded?.ContinueWith(
+                decoded => decoded.Result.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+            );
         _decoded = null;
     }
 }

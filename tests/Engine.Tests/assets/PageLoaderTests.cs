@@ -29,10 +29,53 @@ public sealed class PageLoaderTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ARigReadiesThePagesOfTheSkinThatItWearsAndNotThoseOfTheOthers()
+    {
+        using var content = new TempFolder();
+        var previous = Assets.store;
+        Assets.store = new AssetStore(RigIn(content, "Rig", "default", "pirate", "baker"));
+        try
+        {
+            Runtime.System<PageLoader>().isOn = true;
+            var rig = Assets.Skeleton("Rig");
+            var pages = rig.skins.Values.Select(skin => skin[0]!.texture).ToArray();
+            Assert.Equal([true, false, false], pages.Select(page => page.isLoaded));
+
+            new SceneObject("Princess").With(new SkeletonAnimation { skeletonData = rig, initialSkinName = "pirate" });
+            Assert.Equal([true, true, false], pages.Select(page => page.isLoaded));
+        }
+        finally
+        {
+            Assets.store = previous;
+        }
+    }
+
+    /// <summary>A rig of one part whose every skin has a page of its own.</summary>
+    private static string RigIn(TempFolder content, string name, params string[] skins)
+    {
+        string rig = content.PathOf($"{AssetStore.RESOURCES}/{name}{SkeletonFile.EXTENSION}");
+        WriteSheet(Path.ChangeExtension(rig, AtlasFile.EXTENSION), skins);
+        var data = new SkeletonData(
+            name,
+            [new BoneData("root", BoneData.NO_PARENT, Vector2.Zero)],
+            [new SlotData("body", 0, 0, Color.WHITE, false)],
+            ["body"],
+            []
+        );
+        SkeletonFile.Write(rig, data, [.. skins.Select((skin, sprite) => (skin, new[] { sprite }))]);
+        return content.path;
+    }
+
     /// <summary>A sheet with a page for each sprite.</summary>
     private static string SheetIn(TempFolder content, params string[] sprites)
     {
-        string sheet = content.PathOf($"{AssetStore.BUNDLES}/test/sheet{AtlasFile.EXTENSION}");
+        WriteSheet(content.PathOf($"{AssetStore.BUNDLES}/test/sheet{AtlasFile.EXTENSION}"), sprites);
+        return content.path;
+    }
+
+    private static void WriteSheet(string sheet, string[] sprites)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(sheet)!);
         AtlasFile.Write(
             sheet,
@@ -48,6 +91,5 @@ public sealed class PageLoaderTests : EngineTest
         using var png = page.Encode(SKEncodedImageFormat.Png, 100);
         for (int number = 0; number < sprites.Length; number++)
             File.WriteAllBytes(AtlasFile.PagePath(sheet, number), png.ToArray());
-        return content.path;
     }
 }

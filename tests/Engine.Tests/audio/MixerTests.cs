@@ -7,6 +7,16 @@ public sealed class MixerTests : EngineTest
     private readonly float[] _output = new float[3000];
 
     [Fact]
+    public void ABakedClipIsItsLittleEndianSamples()
+    {
+        using var folder = new TempFolder();
+        string file = folder.PathOf("clip" + AudioClip.EXTENSION);
+        File.WriteAllBytes(file, [0x01, 0x00, 0xFF, 0x7F, 0x00, 0x80]);
+
+        Assert.Equal([1, short.MaxValue, short.MinValue], AudioClip.Read(file).samples);
+    }
+
+    [Fact]
     public void OverlappingShotsNeverClipAndThenEnd()
     {
         var source = new SceneObject("Audio").Add<AudioSource>();

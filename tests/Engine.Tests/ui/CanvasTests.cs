@@ -66,6 +66,24 @@ public sealed class CanvasTests : UIStage
         static SceneObject PictureOf(Texture page) => Box(20, 20, new Image { sprite = Sprite.Of(page) });
     }
 
+    [Fact]
+    public void AClosedScreenLetsGoOfThePagesThatItWasTheFirstToAskForThoughItNeverShowedThem()
+    {
+        Runtime.System<PageLoader>().isOn = true;
+        var (unseen, askedByTheWorld) = (Page(), Page());
+        PageLoader.Expect(Sprite.Of(askedByTheWorld));
+        var closing = new SceneObject("Closing").With(
+            new Canvas { expectedSprites = [Sprite.Of(unseen), Sprite.Of(askedByTheWorld)] }
+        );
+        DrawFrame();
+        Assert.True(unseen.isLoaded);
+
+        closing.SetActive(false);
+        DrawFrame();
+        DrawFrame();
+        Assert.Equal([false, true], [unseen.isLoaded, askedByTheWorld.isLoaded]);
+    }
+
     private static Texture Page() =>
         new("Page", 4, 4, () => SKSurface.Create(new SKImageInfo(4, 4)).Snapshot()) { isPage = true };
 

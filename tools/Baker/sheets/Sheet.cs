@@ -13,7 +13,22 @@ public static class Sheet
             throw new FormatException("a sheet belongs in the folder of a bundle: art/<bundle>/");
         var name = Path.ChangeExtension(path, null)[$"art/{bundle}/".Length..];
         var atlas = new Atlas(outputs, $"{AssetStore.BUNDLES}/{bundle}/{name}");
-        atlas.Add(Cut(sources, path));
+        var library = new Library(sources);
+        var root = library.Add(path);
+        var cutouts = Cut(root, library);
+        switch (root.Text("pages"))
+        {
+            case null:
+                atlas.Add(cutouts);
+                break;
+            // Pictures that are shown a few at a time out of many, such as thumbnails, so that those shown load no others.
+            case "each":
+                foreach (var cutout in cutouts)
+                    atlas.Add([cutout]);
+                break;
+            default:
+                throw ContentFault.At(root, "pages is \"each\" or left out");
+        }
         atlas.Write();
     }
 
@@ -21,11 +36,13 @@ public static class Sheet
     public static Cutout[] Cut(Sources sources, string path, Predicate<string>? wanted = null, float zoom = 1)
     {
         var library = new Library(sources);
-        var sprites = Marked(library.Add(path), "sprite").Where(sprite => wanted?.Invoke(sprite.Key) ?? true);
-        return sprites.Map(sprite =>
-            ContentFault.Guard(sprite.Value, () => Cut(sprite.Key, sprite.Value, library, zoom))
-        );
+        return Cut(library.Add(path), library, wanted, zoom);
     }
+
+    private static Cutout[] Cut(XElement root, Library library, Predicate<string>? wanted = null, float zoom = 1) =>
+        Marked(root, "sprite")
+            .Where(sprite => wanted?.Invoke(sprite.Key) ?? true)
+            .Map(sprite => ContentFault.Guard(sprite.Value, () => Cut(sprite.Key, sprite.Value, library, zoom)));
 
     /// <summary>The elements that are named by an attribute, in the file's order.</summary>
     public static OrderedDictionary<string, XElement> Marked(XElement root, string attribute)

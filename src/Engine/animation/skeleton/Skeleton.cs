@@ -49,12 +49,21 @@ public sealed class Skeleton
         return null;
     }
 
-    /// <summary>Changes the costume. No name means the default; an unknown one is listed as missing and changes nothing.</summary>
+    /// <summary>
+    /// Changes the costume, and asks for the pages of any but the default. No name means the default; an unknown one is
+    /// listed as missing and changes nothing.
+    /// </summary>
     public void SetSkin(string? name)
     {
         name = string.IsNullOrEmpty(name) ? SkeletonData.DEFAULT_SKIN : name;
         if (data.skins.TryGetValue(name, out var skin))
+        {
             (skinName, _skin) = (name, skin);
+            // Those of the default were asked for with the rig.
+            if (name != SkeletonData.DEFAULT_SKIN)
+                foreach (var part in skin)
+                    PageLoader.Expect(part);
+        }
         else if (!data.isPlaceholder)
             Assets.NoteMissing("skin", $"{data.name}: {name}");
     }

@@ -35,7 +35,7 @@ public sealed partial class Canvas : Renderer
         foreach (var image in sceneObject.GetAllInChildren(appendTo: _shownImages))
             if (image is { isActiveAndEnabled: true, sprite: { } sprite } && !sprite.texture.isUploaded)
             {
-                PageLoader.Expect(sprite);
+                PageLoader.Expect(sprite, this);
                 isReady = false;
             }
         _shownImages.Clear();
@@ -105,6 +105,6 @@ public sealed partial class Canvas : Renderer
     private void ExpectPages()
     {
         foreach (var sprite in expectedSprites)
-            PageLoader.Expect(sprite);
+            PageLoader.Expect(sprite, this);
     }
 }

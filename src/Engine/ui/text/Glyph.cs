@@ -57,7 +57,7 @@ internal readonly record struct Glyph(SKTypeface face, ushort id, float advance,
     private static SKTypeface? PackedFace(string name)
     {
         if (!FACES.TryGetValue(name, out var face))
-            FACES[name] = face = Assets.Font(name) is { } bytes ? SKTypeface.FromData(SKData.CreateCopy(bytes)) : null;
+            FACES[name] = face = Assets.Font(name);
         return face;
     }
 

@@ -10,11 +10,11 @@ public static class GlyphLint
 
     public static IEnumerable<Fault> Run(IEnumerable<AuthoredText> wordings)
     {
-        var files = FACES.Select(Assets.Font).OfType<byte[]>().ToList();
-        if (files.Count < FACES.Length)
+        var faces = FACES.Select(Assets.Font).OfType<SKTypeface>().ToList();
+        if (faces.Count < FACES.Length)
             return [new Fault("content/package.json", "the fonts are not installed, so glyphs cannot be checked")];
 
-        var fonts = files.ConvertAll(file => new SKFont(SKTypeface.FromData(SKData.CreateCopy(file))));
+        var fonts = faces.ConvertAll(face => new SKFont(face));
         return from wording in wordings
             from translation in wording.translations
             from letter in translation.text.EnumerateRunes()

@@ -179,8 +179,8 @@ public sealed class PageLoader : EngineSystem
 
     /// <summary>
     /// Frees the pages that a closed screen was the last to draw, or the first to ask for while nothing has drawn them
-    /// since, unless anything but a screen has drawn them or an open screen may show them, so that a screen visited once does not keep its pictures for the rest of the scene.
-    /// A screen that opens again asks for them anew.
+    /// since, unless anything but a screen has drawn them or an open screen may show them, so that a screen visited once
+    /// does not keep its pictures for the rest of the scene. A screen that opens again asks for them anew.
     /// </summary>
     private void ReleaseClosedScreens()
     {

@@ -17,12 +17,9 @@ public sealed class AudioClip(string name, Func<short[]> load) : Asset(name)
     // Straight into the samples: a music's bytes read first and copied would lie about until a full collection.
     private static short[] ReadSamples(string file)
     {
-        using var handle = File.OpenHandle(file);
-        var samples = new short[RandomAccess.GetLength(handle) / sizeof(short)];
-        var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
-        for (int read = 0, got; read < bytes.Length; read += got)
-            if ((got = RandomAccess.Read(handle, bytes[read..], read)) == 0)
-                throw new EndOfStreamException($"{file} ended while it was read");
+        using var stream = File.OpenRead(file);
+        var samples = new short[stream.Length / sizeof(short)];
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;
     }
 }

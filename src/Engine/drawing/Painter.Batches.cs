@@ -10,11 +10,8 @@ public sealed partial class Painter
     private const float UNEVENNESS = 1e-6f;
 
     // Skia takes a batch's length from its arrays, so there is a set for each length.
-    private readonly Batch[] _batches = [.. Enumerable.Range(0, LARGEST_BATCH + 1).Select(length => new Batch(length))];
-    private readonly Batch[] _handedOver =
-    [
-        .. Enumerable.Range(0, LARGEST_BATCH + 1).Select(length => new Batch(length)),
-    ];
+    private readonly Batch[] _batches = Batch.OfEveryLength();
+    private readonly Batch[] _handedOver = Batch.OfEveryLength();
     private readonly Gathered _gathered = new();
     private Look? _leftToSkia;
     private readonly SKPaint _gatheredPaint = new();
@@ -195,5 +192,8 @@ public sealed partial class Painter
         public readonly SKRect[] sources = new SKRect[length];
         public readonly SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[length];
         public readonly SKColor[] colors = new SKColor[length];
+
+        public static Batch[] OfEveryLength() =>
+            [.. Enumerable.Range(0, LARGEST_BATCH + 1).Select(length => new Batch(length))];
     }
 }

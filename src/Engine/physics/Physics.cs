@@ -10,6 +10,12 @@ public static class Physics
         set => world.gravity = value;
     }
 
+    /// <summary>
+    /// Tells the simulation that the ground has moved by <paramref name="motion"/> pixels, for a world that scrolls
+    /// past a still camera. What moves with the ground is then no work to keep track of. It changes no result.
+    /// </summary>
+    public static void FollowGround(Vector2 motion) => world.FollowGround(motion);
+
     internal static PhysicsWorld world => Runtime.System<PhysicsWorld>();
 
     /// <summary>Lets exactly these pairs of layers touch.</summary>

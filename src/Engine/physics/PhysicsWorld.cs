@@ -20,6 +20,8 @@ internal sealed class PhysicsWorld : EngineSystem
 
     public PhysicsWorld() => _solver = new Solver(layers);
 
+    public void FollowGround(Vector2 motion) => _solver.FollowGround(motion);
+
     public void Add(Body body) => _bodies.Add(body);
 
     public void Remove(Body body) => _bodies.Remove(body);
@@ -41,6 +43,7 @@ internal sealed class PhysicsWorld : EngineSystem
     {
         const float seconds = Time.FIXED_STEP;
         _floors.Clear();
+        _solver.KeepOriginNear();
         foreach (var collider in _colliders)
         {
             collider.Measure();

@@ -14,11 +14,19 @@ internal sealed class Solver
     /// <summary>Aether moves a body at most 2 m in a step, which at this scale is 24,000 px/s; it rests within 1 px.</summary>
     public const float PIXELS_PER_METRE = 200;
 
+    /// <summary>How far the solver's origin may stray from the scene's before the solver's world is shifted back.</summary>
+    private const float FARTHEST_ORIGIN = 10_000;
     private const float RISING_SPEED = 0.05f;
     private const float LEAST_FLOOR_NORMAL = 0.5f;
 
     private readonly World _world = new(Metres.Zero);
     private readonly LayerMatrix _layers;
+
+    /// <summary>
+    /// Where the solver's origin stands in the scene. It moves with the ground, so that the ground and what rides on it
+    /// stay where they were to the solver and its broadphase need not sort them again each step.
+    /// </summary>
+    private Vector2 _origin;
 
     public Solver(LayerMatrix layers)
     {
@@ -29,6 +37,19 @@ internal sealed class Solver
     public static Metres ToMetres(Vector2 pixels) => new(pixels.X / PIXELS_PER_METRE, pixels.Y / PIXELS_PER_METRE);
 
     public static Vector2 ToPixels(Metres metres) => new Vector2(metres.X, metres.Y) * PIXELS_PER_METRE;
+
+    /// <summary>Lets the solver's frame move with the ground. Only speed depends on it: any motion gives the same result.</summary>
+    public void FollowGround(Vector2 motion) => _origin += motion;
+
+    /// <summary>Brings the solver's origin back to the scene's once it has strayed far enough to cost precision.</summary>
+    public void KeepOriginNear()
+    {
+        if (Math.Abs(_origin.X) < FARTHEST_ORIGIN && Math.Abs(_origin.Y) < FARTHEST_ORIGIN)
+            return;
+        // Shifting moves every body and proxy by the same amount, without sorting anything again.
+        _world.ShiftOrigin(ToMetres(-_origin));
+        _origin = Vector2.Zero;
+    }
 
     /// <summary>Brings a freshly measured collider into the solver, or out of it when it is not solid.</summary>
     public void Place(ColliderState collider)
@@ -49,13 +70,13 @@ internal sealed class Solver
         // Ground is teleported as a static body: a moving one would drag and bump whatever stands on it.
         var anchor = shape.anchor ??= new SolverBody(_world, BodyType.Static);
         shape.Fit(anchor, collider.shape.center);
-        anchor.Teleport(collider.shape.center);
+        anchor.Teleport(collider.shape.center - _origin);
     }
 
     public void Launch(Body body)
     {
         if (body.solverBody is { isSimulated: true } simulated)
-            simulated.Launch(body.sceneObject.position, body.velocity, body.mass);
+            simulated.Launch(body.sceneObject.position - _origin, body.velocity, body.mass);
     }
 
     public void Step(float seconds)

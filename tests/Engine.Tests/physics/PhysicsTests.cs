@@ -35,8 +35,11 @@ public sealed class PhysicsTests : EngineTest
         Assert.InRange(body.sceneObject.y, -1.5f, 0.5f);
     }
 
-    [Fact]
-    public void ScrollingGroundNeitherDragsNorBumpsARunnerAndAllocatesNothing()
+    // Followed, the ground stays put to the solver and its origin is shifted back twice over the 400 steps.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScrollingGroundNeitherDragsNorBumpsARunnerAndAllocatesNothing(bool isFollowed)
     {
         var slabs = Enumerable.Range(0, 6).Select(i => Slab(i * 500, 500)).ToArray();
         var body = Runner(0);
@@ -47,6 +50,8 @@ public sealed class PhysicsTests : EngineTest
         {
             foreach (var slab in slabs)
                 slab.x = Maths.Repeat(slab.x - 53 + 1000, 3000) - 1000;
+            if (isFollowed)
+                Physics.FollowGround(new Vector2(-53, 0));
             farthest = MathF.Max(farthest, body.sceneObject.position.Length());
         };
 

@@ -56,6 +56,7 @@ public partial class TileManager : SingletonWithinScene<TileManager>
         PlaceOnePendingTileObject();
         foreach (var tile in tiles)
             tile.sceneObject.x -= distance;
+        Physics.FollowGround(new Vector2(-distance, 0));
         if (RecycleTiles())
             ReleaseTileObjects();
 

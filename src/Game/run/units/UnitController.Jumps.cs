@@ -33,6 +33,8 @@ public partial class UnitController
         return true;
     }
 
+    // The run's jump count in its game-over flags is the princess's own, so she writes it herself: a hopping enemy
+    // must not change how her fall is told.
     public virtual void SingleJump()
     {
         JumpToPosition(position + new Vector2(0, jumpPower), STRAIGHT_UP);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Thornwhirl.Desktop;
 
 /// <summary>Skia on the current GL context's back buffer.</summary>
-internal sealed class GlSurface : IDisposable
+internal sealed unsafe class GlSurface : IDisposable
 {
     public const int STENCIL_BITS = 8;
 
@@ -14,14 +14,16 @@ internal sealed class GlSurface : IDisposable
     private const long TEXTURE_BUDGET = 64 << 20;
 
     private readonly GRContext _context;
+    private readonly delegate* unmanaged<void> _glFlush;
     private SKSurface? _window;
     private SKSizeI _windowSize;
     private SKSurface? _reduced;
     private SKSizeI _reducedSize;
 
-    private GlSurface(GRContext context)
+    private GlSurface(GRContext context, delegate* unmanaged<void> glFlush)
     {
         _context = context;
+        _glFlush = glFlush;
         _context.SetResourceCacheLimit(TEXTURE_BUDGET);
     }
 
@@ -32,7 +34,21 @@ internal sealed class GlSurface : IDisposable
         var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+        var glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        return functions is not null && glFlush is not null && GRContext.CreateGl(functions) is { } context
+            ? new GlSurface(context, glFlush)
+            : null;
+    }
+
+    /// <summary>
+    /// Hands what has been drawn so far on to the driver, which gets on with it while the caller draws more. Skia's own
+    /// flush makes the GL calls but sends them on with glFlush only when it has set a fence, and a driver without a
+    /// graphics card fills pixels, on threads of its own, only once they are sent: else none before the frame ends.
+    /// </summary>
+    public void HandOver()
+    {
+        _context.Flush();
+        _glFlush();
     }
 
     /// <summary>Draws a picture over an area of the window, at no more than the resolution that the game set.</summary>

@@ -12,12 +12,10 @@ public sealed unsafe class Window : IDisposable
     private const int SMALLEST_WIDTH = 320;
     private const int SMALLEST_HEIGHT = 180;
 
-    private static readonly Action<SKCanvas, SKRect> GAME = (canvas, area) =>
-        Runtime.System<RenderSystem>().DrawScreen(canvas, area);
-
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
     private readonly GlSurface _surface;
+    private readonly Action<SKCanvas, SKRect> _game;
     private Rect? _typingArea;
 
     /// <param name="isOffscreen">Whether to draw with GL but show nothing, which needs no display.</param>
@@ -47,6 +45,8 @@ public sealed unsafe class Window : IDisposable
             ?? throw new StartupException(
                 "Thornwhirl needs OpenGL, and this system's graphics driver does not offer it."
             );
+        Action handOver = _surface.HandOver;
+        _game = (canvas, area) => Runtime.System<RenderSystem>().DrawScreen(canvas, area, handOver);
         SDL_SetWindowMinimumSize(_handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         SDL_GL_SetSwapInterval(1);
     }
@@ -69,13 +69,13 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the game's frame and shows it.</summary>
     public void Present()
     {
-        _surface.Draw(pixelSize, screenArea, GAME, waits: false);
+        _surface.Draw(pixelSize, screenArea, _game, waits: false);
         SDL_GL_SwapWindow(_handle);
     }
 
     /// <summary>Draws the game's frame, or another picture, and waits for its last pixel. For timing.</summary>
     public void DrawAndWait(Action<SKCanvas, SKRect>? picture = null) =>
-        _surface.Draw(pixelSize, screenArea, picture ?? GAME, waits: true);
+        _surface.Draw(pixelSize, screenArea, picture ?? _game, waits: true);
 
     /// <summary>The screen position under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -10,14 +10,23 @@ public sealed class RenderSystem : EngineSystem
 
     internal List<Camera> cameras { get; } = [];
 
-    /// <summary>Draws the screen onto an area of a surface.</summary>
-    public void DrawScreen(SKCanvas canvas, SKRect area)
+    /// <summary>
+    /// Draws the screen onto an area of a surface. <paramref name="betweenCameras"/> is called after each camera but
+    /// the last, when what it drew can be handed on to be filled while the next is drawn.
+    /// </summary>
+    public void DrawScreen(SKCanvas canvas, SKRect area, Action? betweenCameras = null)
     {
         Runtime.System<PageLoader>().BeforeDrawing(canvas.Context as GRContext);
         InsertionSort(cameras, static camera => camera.depth);
+        bool isFirst = true;
         foreach (var camera in cameras)
             if (!camera.isOffscreen)
+            {
+                if (!isFirst)
+                    betweenCameras?.Invoke();
                 Draw(camera, canvas, area);
+                isFirst = false;
+            }
     }
 
     /// <summary>The screen as a picture, drawn on the processor.</summary>

@@ -19,6 +19,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(SKColors.Lime, PixelAt(_camera, 0, 0));
     }
 
+    [Fact]
+    public void TheScreenIsHandedOnBetweenCamerasAndHoldsWhatWasDrawnBefore()
+    {
+        Show(new(), SKColors.Red);
+        new SceneObject("Unseen").Add(new Camera { depth = 1, isOffscreen = true });
+        new SceneObject("Front").Add(
+            new Camera
+            {
+                depth = 2,
+                clearColor = new Color(0, 0, 1),
+                layerMask = 0,
+            }
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(192, 108));
+
+        List<SKColor> handedOn = [];
+        Runtime
+            .System<RenderSystem>()
+            .DrawScreen(surface.Canvas, SKRect.Create(192, 108), () => handedOn.Add(MiddleOf(surface)));
+
+        Assert.Equal([SKColors.Red], handedOn);
+        Assert.Equal(SKColors.Blue, MiddleOf(surface));
+    }
+
     [Theory]
     [InlineData(DrawMode.Sliced)]
     [InlineData(DrawMode.Tiled)]
@@ -75,6 +99,13 @@ public sealed class DrawingTests : EngineTest
             );
         }
         Assert.Equal(whole.Pixels, drawn.Pixels);
+    }
+
+    private static SKColor MiddleOf(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
     }
 
     private static SceneObject Show(SpriteRenderer renderer, params SKColor[] stripes)

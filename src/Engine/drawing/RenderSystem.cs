@@ -18,14 +18,13 @@ public sealed class RenderSystem : EngineSystem
     {
         Runtime.System<PageLoader>().BeforeDrawing(canvas.Context as GRContext);
         InsertionSort(cameras, static camera => camera.depth);
-        bool isFirst = true;
+        Action? beforeNext = null;
         foreach (var camera in cameras)
             if (!camera.isOffscreen)
             {
-                if (!isFirst)
-                    betweenCameras?.Invoke();
+                beforeNext?.Invoke();
                 Draw(camera, canvas, area);
-                isFirst = false;
+                beforeNext = betweenCameras;
             }
     }
 

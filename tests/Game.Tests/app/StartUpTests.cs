@@ -100,6 +100,7 @@ public sealed class StartUpTests : INativeAlert
                 }
             );
             Assert.Contains("neither read nor set aside", Application.failure);
+            // The driver throws the errors that the refusal logged as it closes the game.
             Assert.Throws<InvalidOperationException>(game.Dispose);
         }
 

@@ -12,6 +12,11 @@ public sealed partial class PreferenceStore : IDisposable
     private readonly ConcurrentQueue<StorageNotice> _notices = new();
     private StorageNotice? _loadNotice;
 
+    // Only a state that grew from a file found sound, or from a folder with nothing left in harm's way, reaches the disk.
+    // A load cut short by a file that could be neither used nor set aside leaves the store unwritten to the end.
+    private bool _isGrounded = true;
+    private bool _isReadFromFile;
+
     private PreferenceStore() { }
 
     private PreferenceStore(PreferenceFile file)
@@ -39,9 +44,11 @@ public sealed partial class PreferenceStore : IDisposable
     /// Lets the game judge the loaded state before it uses it. A state that it rejects is treated like an unreadable
     /// file: it is set aside, the previous copy is judged in its place, and a notice is left.
     /// </summary>
+    /// <exception cref="DataFolderException">A rejected file could not be set aside; nothing is written from now on.</exception>
     public void EnsureReadable(Func<PreferenceStore, bool> isReadable)
     {
-        if (isReadable(this))
+        // Nothing at all is a new installation's state; a file that holds nothing is judged like any other.
+        if (_values.Count == 0 && !_isReadFromFile || isReadable(this))
             return;
 
         if (_file is null)
@@ -58,8 +65,9 @@ public sealed partial class PreferenceStore : IDisposable
     public void Save()
     {
         saveCount++;
-        if (_hasUnsavedChanges)
-            _writer?.Submit(new(_values));
+        if (!_hasUnsavedChanges || !_isGrounded)
+            return;
+        _writer?.Submit(new(_values));
         _hasUnsavedChanges = false;
     }
 
@@ -67,7 +75,7 @@ public sealed partial class PreferenceStore : IDisposable
     public bool Flush()
     {
         Save();
-        return _writer?.Flush() ?? true;
+        return (_writer?.Flush() ?? true) && _isGrounded;
     }
 
     /// <summary>Takes the next thing that the player has not been told yet.</summary>
@@ -87,9 +95,11 @@ public sealed partial class PreferenceStore : IDisposable
     private void Load(PreferenceFile file, Func<PreferenceStore, bool> isReadable)
     {
         var setAsideAs = _loadNotice?.detail;
+        _isGrounded = false;
         var isLoaded = TryLoad(file.currentPath) || TryLoad(file.previousPath);
         if (!isLoaded)
             _values = [];
+        (_isGrounded, _isReadFromFile) = (true, isLoaded);
         if (setAsideAs is not null)
             _loadNotice = new(
                 isLoaded ? StorageNotice.Kind.RestoredPrevious : StorageNotice.Kind.StartedAfresh,
@@ -106,6 +116,7 @@ public sealed partial class PreferenceStore : IDisposable
                 _values = values;
                 if (isReadable(this))
                     return true;
+                _values = [];
             }
             var aside = file.SetAside(path);
             setAsideAs ??= aside;

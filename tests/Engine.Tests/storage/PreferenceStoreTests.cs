@@ -84,6 +84,25 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void FilesThatCanBeNeitherJudgedSoundNorSetAsideAreNeverWrittenOver()
+    {
+        SaveGold(1, 2);
+        var previous = File.ReadAllText(_folder.PathOf("preferences.previous.json"));
+        Directory.CreateDirectory(_folder.PathOf("preferences.unreadable-1.json"));
+
+        using (var store = PreferenceStore.Open(_folder))
+        {
+            Assert.Throws<DataFolderException>(() => store.EnsureReadable(loaded => loaded.GetInt("gold") < 2));
+            Assert.Equal(0, store.GetInt("gold"));
+            store.SetInt("gold", 3);
+            Assert.False(store.Flush());
+        }
+
+        Assert.Equal(2L, PreferenceFile.Read(current)!["gold"]);
+        Assert.Equal(previous, File.ReadAllText(_folder.PathOf("preferences.previous.json")));
+    }
+
+    [Fact]
     public void AWriteCutShortLeavesTheOldState()
     {
         SaveGold(1);

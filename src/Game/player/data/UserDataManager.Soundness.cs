@@ -14,6 +14,11 @@ public partial class UserDataManager
 
     private static bool IsTime(long ticks) => ticks >= 0 && ticks <= LATEST_TIME.Ticks;
 
+    // The valuables live in the core alone: a saved game whose core is missing, empty or no text has lost them, and is
+    // damaged like one whose core does not parse. A new installation stores nothing and is not judged.
+    private static bool IsSoundSave(PreferenceStore stored) =>
+        stored.GetString(_coreDictKey, "") is { Length: > 0 } core && IsSoundCore(core);
+
     private static bool IsSoundCore(string text) =>
         ParseCore(text)?.All(entry => IsSoundCoreValue(entry.Key, entry.Value)) ?? false;
 

@@ -19,6 +19,8 @@ public partial class UserDataManager : Component
     public void Reset()
     {
         Preferences.DeleteAll();
+        // Written at once with the rest, so that a reset whose next save never comes reads as a new player, not as damage.
+        Preferences.SetString(_coreDictKey, StoredJson.EMPTY);
         _cachedCoreData = null;
         _cachedLocale = "";
         SaveImmediately();
@@ -26,7 +28,15 @@ public partial class UserDataManager : Component
 
     protected override void OnCreate()
     {
-        Preferences.EnsureReadable(stored => IsSoundCore(stored.GetString(_coreDictKey, "")));
+        try
+        {
+            Preferences.EnsureReadable(IsSoundSave);
+        }
+        catch (DataFolderException fault)
+        {
+            Application.Fail(fault.Message);
+            return;
+        }
         DropWhatLeadsNowhere();
     }
 

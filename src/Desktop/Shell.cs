@@ -17,11 +17,14 @@ internal sealed class Shell(Window window) : IShell
 
     public void CopyText(string text) => WarnUnless(SDL_SetClipboardText(text));
 
-    public void Open(string url) => WarnUnless(SDL_OpenURL(url));
+    public void Open(string url) => TryOpen(url);
 
-    private static void WarnUnless(bool succeeded)
+    public bool TryOpen(string url) => WarnUnless(SDL_OpenURL(url));
+
+    private static bool WarnUnless(bool succeeded)
     {
         if (!succeeded)
             Log.Warning(SDL_GetError() ?? "The desktop refused a request.");
+        return succeeded;
     }
 }

@@ -11,9 +11,13 @@ public sealed class ShareSheet(IServiceScreens screens, IShell shell) : IShareSh
             openFolder: () => OpenFolderOf(imagePath)
         );
 
+    // Where nothing can open folders, the player can still go there by hand.
     private void OpenFolderOf(string path)
     {
-        if (path != "")
-            shell.Open(new Uri(Path.GetDirectoryName(Path.GetFullPath(path))!).AbsoluteUri);
+        if (path == "")
+            return;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!shell.TryOpen(new Uri(folder).AbsoluteUri))
+            screens.ShowUnopenedFolder(folder);
     }
 }

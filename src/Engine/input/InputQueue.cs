@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Thornwhirl.Engine;
 
-/// <summary>Takes a host's input events as they come and deals them out to frames, so that no quick tap is lost.</summary>
+/// <summary>
+/// Takes a host's input events as they come and deals them out to frames, so that no quick tap is lost. The mouse is the
+/// pointer and never a touch; fingers on a touch screen, and the keys that stand in for thumbs, are the touches.
+/// </summary>
 public sealed class InputQueue
 {
     /// <summary>Where the pointer is before it has moved, and where a suspension lifts it.</summary>
@@ -22,6 +25,7 @@ public sealed class InputQueue
     private readonly Queue<Event> _events = [];
     private readonly ButtonState[] _keys = new ButtonState[Enum.GetValues<Key>().Length];
     private readonly List<Touch> _touches = [];
+    private readonly List<Finger> _fingers = [];
 
     internal ButtonState pointer;
 
@@ -33,6 +37,8 @@ public sealed class InputQueue
         Wheel,
         Text,
         Composition,
+        Finger,
+        FingerMove,
     }
 
     /// <inheritdoc cref="Input.typingArea"/>
@@ -47,6 +53,13 @@ public sealed class InputQueue
     public void MovePointer(Vector2 position) => _events.Enqueue(new(Kind.Move, position));
 
     public void SetPointer(Vector2 position, bool isDown) => _events.Enqueue(new(Kind.Pointer, position, isDown));
+
+    /// <summary>A finger of a touch screen goes down or is lifted; <paramref name="finger"/> tells the fingers apart.</summary>
+    public void SetFinger(long finger, Vector2 position, bool isDown) =>
+        _events.Enqueue(new(Kind.Finger, position, isDown, finger: finger));
+
+    public void MoveFinger(long finger, Vector2 position) =>
+        _events.Enqueue(new(Kind.FingerMove, position, finger: finger));
 
     /// <summary>A press of a key that is held counts again, which is how editing keys repeat.</summary>
     public void SetKey(Key key, bool isDown) => _events.Enqueue(new(Kind.Key, default, isDown, key));
@@ -67,7 +80,9 @@ public sealed class InputQueue
         while (_events.TryPeek(out var next) && TryApply(next))
             _events.Dequeue();
 
-        AddTouch(pointer, pointerPosition);
+        _fingers.RemoveAll(static finger => !finger.state.isHeld && !finger.state.wentUp);
+        foreach (var finger in _fingers)
+            AddTouch(finger.state, finger.position);
         if (typingArea is null)
             foreach (var (key, position) in THUMBS)
                 AddTouch(KeyState(key), position);
@@ -84,6 +99,8 @@ public sealed class InputQueue
         _events.Clear();
         Compose("");
         SetPointer(NOWHERE, isDown: false);
+        foreach (var finger in _fingers)
+            SetFinger(finger.id, finger.position, isDown: false);
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, isDown: false);
     }
@@ -93,6 +110,8 @@ public sealed class InputQueue
         pointer.ClearEdges();
         foreach (ref var key in _keys.AsSpan())
             key.ClearEdges();
+        foreach (var finger in _fingers)
+            finger.state.ClearEdges();
         (wheel, typedText) = (Vector2.Zero, "");
         _touches.Clear();
     }
@@ -105,6 +124,7 @@ public sealed class InputQueue
             case Kind.Move or Kind.Pointer when pointer.hasChanged:
             case Kind.Key when KeyState(next.key).hasChanged:
             case Kind.Text when Array.Exists(_keys, static key => key.wentDown):
+            case Kind.Finger or Kind.FingerMove when FingerOf(next.finger).state.hasChanged:
                 return false;
             case Kind.Move:
                 pointerPosition = next.vector;
@@ -125,8 +145,23 @@ public sealed class InputQueue
             case Kind.Composition:
                 composition = next.text;
                 break;
+            case Kind.Finger:
+                FingerOf(next.finger).position = next.vector;
+                FingerOf(next.finger).state.Set(next.isDown);
+                break;
+            case Kind.FingerMove:
+                FingerOf(next.finger).position = next.vector;
+                break;
         }
         return true;
+    }
+
+    private Finger FingerOf(long id)
+    {
+        var finger = _fingers.Find(finger => finger.id == id);
+        if (finger is null)
+            _fingers.Add(finger = new Finger(id));
+        return finger;
     }
 
     private void AddTouch(ButtonState button, Vector2 position)
@@ -142,6 +177,15 @@ public sealed class InputQueue
         Vector2 vector = default,
         bool isDown = false,
         Key key = default,
-        string text = ""
+        string text = "",
+        long finger = 0
     );
+
+    private sealed class Finger(long id)
+    {
+        public ButtonState state;
+        public Vector2 position;
+
+        public long id { get; } = id;
+    }
 }

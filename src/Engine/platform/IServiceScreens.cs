@@ -16,5 +16,8 @@ public interface IServiceScreens
 
     void ShowShareSheet(string text, string imagePath, Action copyText, Action openFolder);
 
+    /// <summary>Tells the player that no program could open a folder, and where it is.</summary>
+    void ShowUnopenedFolder(string folder);
+
     void ShowToast(string title, string text);
 }

@@ -12,7 +12,34 @@ public sealed class InputTests : EngineTest
             runtime.input.SetPointer(click, isDown: false);
         }
 
-        Assert.Equal(clicks, BeganTouches().Select(touch => touch.position));
+        var presses = new List<Vector2>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Step();
+            if (Input.pointerDown)
+                presses.Add(Input.pointerPosition);
+            Assert.True(Input.touches.IsEmpty);
+        }
+        Assert.Equal(clicks, presses);
+    }
+
+    [Fact]
+    public void AFingerIsATouchThatBeginsOnceFollowsItsMovesAndEnds()
+    {
+        var (start, moved) = (new Vector2(10, 756), new Vector2(20, 700));
+        runtime.input.SetFinger(7, start, isDown: true);
+        runtime.input.MoveFinger(7, moved);
+        runtime.input.SetFinger(3, start, isDown: true);
+        runtime.input.SetFinger(3, start, isDown: false);
+        var seen = new List<string>();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            Step();
+            seen.Add(string.Join(" ", Input.touches.ToArray().Select(touch => $"{touch.phase}@{touch.position.Y}")));
+        }
+
+        Assert.Equal(["Began@756", "Held@700 Began@756", "Held@700 Ended@756", "Held@700"], seen);
+        Assert.False(Input.pointerHeld);
     }
 
     [Fact]
@@ -33,6 +60,7 @@ public sealed class InputTests : EngineTest
     {
         runtime.input.SetPointer(Vector2.One, isDown: true);
         runtime.input.SetKey(Key.Z, isDown: true);
+        runtime.input.SetFinger(1, Vector2.One, isDown: true);
         Step();
 
         runtime.SetSuspended(true);
@@ -42,6 +70,7 @@ public sealed class InputTests : EngineTest
 
         Assert.Equal(2, Time.frameCount);
         Assert.Equal([TouchPhase.Ended, TouchPhase.Ended], Input.touches.ToArray().Select(touch => touch.phase));
+        Assert.True(Input.pointerUp);
     }
 
     private List<Touch> BeganTouches()

@@ -109,6 +109,38 @@ public sealed class ServiceScreenTests : IDisposable
         Assert.True(game.CanTap("Buttons/Close"));
     }
 
+    [Fact]
+    public void WhereNoProgramOpensThePicturesFolderThePlayerIsToldWhereItIs()
+    {
+        using var game = Install(Profiles.SkipTheOpening);
+        game.shell.canOpen = false;
+        game.StartRun();
+        game.WaitForResult();
+
+        game.Tap("Share");
+        game.Tap("OpenFolder");
+        game.WaitUntilOpen<Alert>();
+        Assert.Contains(Messages.Services.noFolderOpener.Format(Application.dataFolder.path), game.texts);
+        game.Tap("ConfirmOnly");
+        game.WaitUntil(() => game.CanTap("Buttons/Close"), seconds: 1);
+    }
+
+    [Fact]
+    public void RemindersThatComeDueInARunWaitUntilItHasEndedAndThenComeOneByOne()
+    {
+        using var game = Install(Profiles.SkipTheOpening);
+        game.StartRun();
+        Manager.push.Send(NotificationType.Blessing, TimeSpan.FromSeconds(1), "Blessed", "");
+        Manager.push.Send(NotificationType.Training, TimeSpan.FromSeconds(2), "Trained", "");
+        game.Wait(5);
+        Assert.False(game.Shows("Blessed") || game.Shows("Trained"));
+
+        GameManager.instance.GameOver();
+        game.WaitUntil(() => game.Shows("Blessed"), seconds: 1);
+        Assert.False(game.Shows("Trained"));
+        game.WaitUntil(() => game.Shows("Trained"), seconds: 5);
+    }
+
     private static void AcceptTheCloudsProgress(GameDriver game)
     {
         game.WaitUntil(() => game.Shows(Messages.Social.CloudSave.conflictResolve));

@@ -13,6 +13,14 @@ public sealed partial class GameDriver
         Step(2);
     }
 
+    /// <summary>Puts a finger on the screen and lifts it, over two frames.</summary>
+    public void Touch(Vector2 position)
+    {
+        input.SetFinger(0, position, isDown: true);
+        input.SetFinger(0, position, isDown: false);
+        Step(2);
+    }
+
     /// <summary>Presses and releases a key, over two frames.</summary>
     public void Press(Key key)
     {

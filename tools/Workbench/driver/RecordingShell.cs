@@ -9,9 +9,18 @@ public sealed class RecordingShell : IShell
     public List<string> opened { get; } = [];
     public List<string> alerts { get; } = [];
 
+    /// <summary>Whether the desktop has a program for what it is asked to open.</summary>
+    public bool canOpen { get; set; } = true;
+
     public void CopyText(string text) => clipboard = text;
 
-    public void Open(string url) => opened.Add(url);
+    public void Open(string url) => TryOpen(url);
+
+    public bool TryOpen(string url)
+    {
+        opened.Add(url);
+        return canOpen;
+    }
 
     public void Show(string title, string message, string button, Action? onClosed)
     {

@@ -43,6 +43,30 @@ internal static class ServiceShots
         game.Tap("Share");
         game.Wait(0.2);
         studio.Save();
+
+        game.shell.canOpen = false;
+        game.Tap("OpenFolder");
+        game.Wait(0.5);
+        studio.Save("no-opener");
+    }
+
+    /// <summary>A reminder that comes due in the middle of a run, and the moment it is shown after the run.</summary>
+    [Shot]
+    private static void ToastInRun(Studio studio)
+    {
+        var game = Launch(studio);
+        game.StartRun();
+        Manager.push.Send(
+            NotificationType.Blessing,
+            TimeSpan.FromSeconds(1),
+            Messages.PushNotification.Blessing.title,
+            Messages.PushNotification.Blessing.text
+        );
+        game.Wait(1.8);
+        studio.Save("run");
+        game.WaitUntil(() => game.Shows(Messages.PushNotification.Blessing.text), seconds: 300);
+        game.Wait(0.6);
+        studio.Save("ended");
     }
 
     [Shot]

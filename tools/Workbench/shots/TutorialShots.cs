@@ -3,6 +3,7 @@ namespace Thornwhirl.Workbench;
 internal static class TutorialShots
 {
     private const int SETTLING_FRAMES = 24;
+    private const float HELD_SECONDS = 1.5f;
 
     /// <summary>A picture of every step that stays on the screen for a moment; <c>--only</c> takes step ids.</summary>
     [Shot]
@@ -11,6 +12,24 @@ internal static class TutorialShots
     [Shot]
     private static void TutorialLeftHanded(Studio studio) =>
         Follow(studio, Profiles.Fresh(() => Manager.userData.rightHanded = false), untilStep: 121);
+
+    /// <summary>A squirrel's line, and the same moment after the mouse button has been held down for a while.</summary>
+    [Shot]
+    private static void TutorialHeldButton(Studio studio)
+    {
+        var game = studio.Launch(Profiles.Fresh());
+        new Pupil(game).FollowUntil(() =>
+            TutorialManager.existing is { waitCommand: false, nextDelay: > HELD_SECONDS + 1, delayElapsedTime: > 0 }
+            && Scenes.Find<Game.TutorialGuideCanvas>() is { } guide
+            && guide.GetTutorialGuide().Child(Game.TutorialGuideCanvas.MESSAGE).activeInScene
+        );
+        game.Wait(0.2);
+        studio.Save("line");
+        game.input.SetPointer(Screen.SIZE * new Vector2(0.25f, 0.3f), isDown: true);
+        game.Wait(HELD_SECONDS);
+        studio.Save("held");
+        game.input.SetPointer(Screen.SIZE * new Vector2(0.25f, 0.3f), isDown: false);
+    }
 
     private static void Follow(Studio studio, Device device, int untilStep)
     {

@@ -25,6 +25,11 @@ public static partial class Messages
             "文章をクリップボードにコピーしました。"
         );
         public static readonly MessageModel openFolder = new("Open its folder", "그림 폴더 열기", "画像フォルダを開く");
+        public static readonly MessageModel noFolderOpener = new(
+            "No program on this computer could open the folder. The picture is saved in:\n{0}",
+            "이 컴퓨터에는 폴더를 열 수 있는 프로그램이 없어요. 그림은 여기에 저장되어 있어요.\n{0}",
+            "このパソコンにはフォルダを開けるプログラムがありません。画像はここに保存されています。\n{0}"
+        );
         public static readonly MessageModel adTitle = new("Interval", "잠깐 쉬어요", "ひと休み");
         public static readonly MessageModel tipHeading = new(
             "A word from the prince",

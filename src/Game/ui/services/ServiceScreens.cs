@@ -8,4 +8,11 @@ public sealed partial class ServiceScreens : IServiceScreens
     public void ShowAd(Action<AdResult> onEnded) => AdCard.Show(onEnded);
 
     public void ShowToast(string title, string text) => Toast.Show(title, text);
+
+    // The message box stands below the services' windows, so the sheet that asked makes way for it.
+    public void ShowUnopenedFolder(string folder)
+    {
+        Scenes.Find<ServiceOverlay>()?.Close();
+        Alert.Show(Messages.Services.noFolderOpener.Format(folder));
+    }
 }

@@ -1,6 +1,9 @@
 namespace Thornwhirl.Game;
 
-/// <summary>A note that slides down from the top of the screen for a moment. It takes no input, and replaces the one before.</summary>
+/// <summary>
+/// A note that slides down from the top of the screen for a moment. It takes no input, and replaces the one before.
+/// While a run is under way it would cover the run's counters, so it waits until the run has ended.
+/// </summary>
 public sealed class Toast : Component
 {
     private const float SECONDS = 4;
@@ -11,7 +14,23 @@ public sealed class Toast : Component
         "0:240 .08:0/back .92:0 1:240/in"
     );
 
+    private static bool isRunUnderWay => GameManager.existing is { waitStart: false, isGameOver: false };
+
     public static void Show(string title, string text)
+    {
+        if (isRunUnderWay)
+            Runtime.System<Held>().notes.Enqueue((title, text));
+        else
+            Present(title, text);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Require<Animator>().normalizedTime >= 1)
+            sceneObject.Destroy();
+    }
+
+    private static void Present(string title, string text)
     {
         Scenes.Find<Toast>()?.sceneObject.Destroy();
         var root = ScreenRoot("Toast")
@@ -32,9 +51,17 @@ public sealed class Toast : Component
         Scenes.Add(root).KeepAcrossScenes();
     }
 
-    protected override void OnFrame()
+    // What waited through a run is shown after it one note at a time, so that none replaces another unseen.
+    private sealed class Held : EngineSystem
     {
-        if (Require<Animator>().normalizedTime >= 1)
-            sceneObject.Destroy();
+        public Queue<(string title, string text)> notes { get; } = [];
+
+        protected override void OnAfterFrame()
+        {
+            if (notes.Count == 0 || isRunUnderWay || Scenes.Find<Toast>() is not null)
+                return;
+            var (title, text) = notes.Dequeue();
+            Present(title, text);
+        }
     }
 }

@@ -4,17 +4,23 @@ namespace Thornwhirl.Game.Tests;
 
 public class HudTests : LoopScenario
 {
+    // The mouse and a finger draw the top of the area on either side of the line at 70 % of the height.
     [Theory]
-    [InlineData(true, 959, 756, "jump")]
-    [InlineData(true, 960, 100, "attack")]
-    [InlineData(false, 959, 100, "attack")]
-    [InlineData(false, 960, 100, "jump")]
-    [InlineData(true, 700, 757, "nothing")]
-    public void TheLowerHalvesOfTheScreenJumpAndAttack(bool rightHanded, float x, float y, string action)
+    [InlineData(true, 959, 755, false, "jump")]
+    [InlineData(true, 959, 756, false, "nothing")]
+    [InlineData(true, 959, 756, true, "jump")]
+    [InlineData(true, 700, 757, true, "nothing")]
+    [InlineData(true, 960, 100, false, "attack")]
+    [InlineData(false, 959, 100, true, "attack")]
+    [InlineData(false, 960, 100, false, "jump")]
+    public void TheLowerHalvesOfTheScreenJumpAndAttack(bool rightHanded, float x, float y, bool finger, string action)
     {
         var hud = RunAlone(() => data.rightHanded = rightHanded);
         float ground = princess.position.Y;
-        game.Tap(new Vector2(x, y));
+        if (finger)
+            game.Touch(new Vector2(x, y));
+        else
+            game.Tap(new Vector2(x, y));
         game.Step(3);
 
         bool hasJumped = princess.position.Y > ground + 20;

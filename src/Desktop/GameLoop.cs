@@ -9,7 +9,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, Speaker sp
     private const int SUSPENDED_WAIT_MS = 100;
 
     private readonly InputEvents _input = new(runtime.input, window);
-    private volatile bool _isClosing;
 
     public void Run()
     {
@@ -17,7 +16,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, Speaker sp
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Action present = window.Present;
         long lastFrame = Stopwatch.GetTimestamp();
-        while (!_isClosing && !Application.wantsToQuit)
+        while (!window.isClosing && !Application.wantsToQuit)
         {
             if (Application.isSuspended)
                 SDL_WaitEventTimeout(null, SUSPENDED_WAIT_MS);
@@ -50,7 +49,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, Speaker sp
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    _isClosing = true;
+                    window.Close();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     SetSuspended(true);
@@ -77,6 +76,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, Speaker sp
     private void Close(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        _isClosing = true;
+        window.Close();
     }
 }

@@ -10,8 +10,8 @@ internal sealed class Shell(Window window) : IShell
         Log.Info($"Alert: {message}");
         Platform.Reply(() =>
         {
-            window.ShowMessage(title, message);
-            onClosed?.Invoke();
+            if (window.ShowMessage(title, message))
+                onClosed?.Invoke();
         });
     }
 

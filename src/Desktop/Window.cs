@@ -11,12 +11,14 @@ public sealed unsafe class Window : IDisposable
     private const int FIRST_HEIGHT = 720;
     private const int SMALLEST_WIDTH = 320;
     private const int SMALLEST_HEIGHT = 180;
+    private const int CLOSE_CHECK_MS = 50;
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
     private readonly GlSurface _surface;
     private readonly Action<SKCanvas, SKRect> _game;
     private Rect? _typingArea;
+    private volatile bool _isClosing;
 
     /// <param name="isOffscreen">Whether to draw with GL but show nothing, which needs no display.</param>
     public Window(bool isOffscreen = false)
@@ -50,6 +52,12 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(_handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>Whether the player or the system has asked for the game to end.</summary>
+    public bool isClosing => _isClosing;
+
+    /// <summary>Asks for the game to end. Any thread may ask.</summary>
+    public void Close() => _isClosing = true;
 
     private SKSizeI pixelSize
     {
@@ -142,11 +150,36 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Shows the system's message box and waits until it is closed.</summary>
-    public void ShowMessage(string title, string message)
+    /// <summary>
+    /// Shows the system's message box and waits until it is closed, or until the game is asked to end.
+    /// Returns whether the player closed it.
+    /// </summary>
+    public bool ShowMessage(string title, string message)
     {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, _handle))
+        if (_isClosing)
+            return false;
+        // Cocoa shows a box only on the main thread. Elsewhere it has a thread of its own, so that the window's close
+        // button and a signal are heard while it is up.
+        if (OperatingSystem.IsMacOS())
+            return Show(title, message, _handle);
+
+        // Given the window as its parent, the box would wait for its clicks on the window's own connection to the
+        // display, and the events pumped here would wait for the box.
+        var shown = Task.Factory.StartNew(() => Show(title, message, null), TaskCreationOptions.LongRunning);
+        while (!shown.Wait(CLOSE_CHECK_MS) && !_isClosing)
+        {
+            SDL_PumpEvents();
+            if (SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT))
+                Close();
+        }
+        return shown.IsCompleted && shown.Result;
+    }
+
+    private static bool Show(string title, string message, SDL_Window* parent)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, parent))
             Console.Error.WriteLine(message);
+        return true;
     }
 
     public void Dispose()

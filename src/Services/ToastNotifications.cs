@@ -12,7 +12,7 @@ public sealed class ToastNotifications(string file, TimeProvider clock, IService
 
     public void Schedule(Notification notification)
     {
-        schedule.Add(new Reminder(clock.GetUtcNow() + notification.delay, notification.title, notification.text));
+        schedule.Add(new Reminder(DueAt(notification.delay), notification.title, notification.text));
         _hasChanged = true;
     }
 
@@ -37,6 +37,13 @@ public sealed class ToastNotifications(string file, TimeProvider clock, IService
         if (_hasChanged)
             ServiceFiles.Write(file, schedule);
         _hasChanged = false;
+    }
+
+    // A reminder beyond the calendar's end waits at its end.
+    private DateTimeOffset DueAt(TimeSpan delay)
+    {
+        var now = clock.GetUtcNow();
+        return delay < DateTimeOffset.MaxValue - now ? now + delay : DateTimeOffset.MaxValue;
     }
 
     private List<Reminder> Load() =>

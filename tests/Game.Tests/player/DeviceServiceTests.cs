@@ -22,6 +22,18 @@ public class DeviceServiceTests : PlayerTest
         Assert.Empty(services.notifications);
     }
 
+    [Fact]
+    public void RemindersPastTheCalendarsEndWaitAtIt()
+    {
+        Install();
+        SetLocalTime("9999-12-31 13:00");
+        data.prevGiftAppearedAt = new DateTime(9999, 12, 31, 15, 0, 0);
+
+        Manager.push.PushUpdate();
+
+        Assert.Equal([6, 11, 11, 11, 11, 11], services.notifications.Select(note => Math.Round(note.delay.TotalHours)));
+    }
+
     [Theory]
     [InlineData("player", AnalyticsStatus.UnavailableOther, true)]
     [InlineData("thornwhirl-test-3", AnalyticsStatus.Available, false)]

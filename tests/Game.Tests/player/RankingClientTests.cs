@@ -81,12 +81,13 @@ public class RankingClientTests : PlayerTest
     [InlineData("<html>Sign in to the Wi-Fi</html>", null, new[] { 5, 10, 20 })]
     [InlineData("{}", "HTTP 500", new[] { 5, 10, 20 })]
     [InlineData(null, null, new[] { 15, 15, 20 })]
+    [InlineData("{}", "HTTP 503", new[] { 5, 10, 20, 40, 80, 160, 300, 300 })]
     public void AFailedOrUnansweredSendIsRepeatedEverMoreSlowly(string? body, string? error, int[] gaps)
     {
         services.answer = body == null ? null : (_, _) => new(body, error);
         Install(() => Submit(700));
 
-        game.WaitUntil(() => services.posts.Count == 4, seconds: 60);
+        game.WaitUntil(() => services.posts.Count == gaps.Length + 1, seconds: gaps.Sum() + 30);
 
         Assert.All(
             services.posts,
@@ -95,6 +96,26 @@ public class RankingClientTests : PlayerTest
         Assert.Equal(
             gaps,
             services.posts.Zip(services.posts.Skip(1), (last, next) => (int)MathF.Round(next.time - last.time))
+        );
+    }
+
+    [Fact]
+    public void AStageScoreThatWaitsForTheServerOutlivesTheLaunchAndIsSentOnce()
+    {
+        Install(() => Submit(700));
+        game.WaitUntil(() => services.posts.Count == 1);
+
+        game.Restart();
+        services.answer = (_, _) => new("{}");
+        game.WaitUntil(() => data.leagueScoreSended);
+        game.Restart();
+        game.Wait(30);
+
+        Assert.Equal(
+            [("ranking/register", 700), ("ranking/register", 700), ("league/register", 700)],
+            services
+                .posts.Where(post => post.url.EndsWith("register", StringComparison.Ordinal))
+                .Select(post => (post.url, (int)JObject.Parse(post.json)["score"]!))
         );
     }
 

@@ -46,6 +46,7 @@ public class SpoiledDataTests
     [InlineData(-7)]
     [InlineData(int.MaxValue)]
     [InlineData(long.MaxValue)]
+    [InlineData(3155378975999999999)] // the calendar's last moment, as a stored time
     public void PlainNumbersThatLeadNowhereFallBackOnTheirDefaults(long number)
     {
         var saved = JObject.Parse(Encoding.UTF8.GetString(files[PREFERENCES]));

@@ -14,6 +14,12 @@ public static class TimeHelper
 
     public static double Diff(this DateTime that, DateTime to) => (Clock.ToUtc(that) - Clock.ToUtc(to)).TotalSeconds;
 
+    /// <summary>The time so much later or earlier, held at the ends of the calendar rather than run off them.</summary>
+    public static DateTime AddClamped(this DateTime that, TimeSpan span) =>
+        span.Ticks > (DateTime.MaxValue - that).Ticks ? DateTime.SpecifyKind(DateTime.MaxValue, that.Kind)
+        : span.Ticks < -that.Ticks ? new DateTime(0, that.Kind)
+        : that + span;
+
     /// <summary>The span without its days: as a clock (0), or in Korean with three (1), one (2) or two (3) units.</summary>
     public static string ToFormattedString(this TimeSpan that, int style)
     {

@@ -7,12 +7,10 @@ public partial class UserDataManager
     private const int LOWEST_SCREEN_SIDE = 180;
     private const int HIGHEST_SCREEN_SIDE = 16384;
 
-    // Leaves room for the days and weeks that are added to a stored time.
-    private static readonly DateTime LATEST_TIME = new(9000, 1, 1);
-
     private static long GetTicks(string key) => Preferences.GetLong(key, 0) is var ticks && IsTime(ticks) ? ticks : 0;
 
-    private static bool IsTime(long ticks) => ticks >= 0 && ticks <= LATEST_TIME.Ticks;
+    // What is added to a stored time is held at the calendar's end (TimeHelper.AddClamped), so any time can be kept.
+    private static bool IsTime(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
     // The valuables live in the core alone: a saved game whose core is missing, empty or no text has lost them, and is
     // damaged like one whose core does not parse. A new installation stores nothing and is not judged.

@@ -34,6 +34,13 @@ public partial class UserDataManager
         set => Preferences.SetString(_leagueScoreRequestKey, StoredJson.Write(value));
     }
 
+    /// <summary>The stage scores that the server has not yet accepted, by stage.</summary>
+    public Dictionary<int, RequestRankingRegister> rankingScoreRequests
+    {
+        get => StoredJson.ReadMap<int, RequestRankingRegister>(GetJson(_rankingScoreRequestsKey));
+        set => Preferences.SetString(_rankingScoreRequestsKey, StoredJson.Write(value));
+    }
+
     public Dictionary<int, Dictionary<int, int>> GetStatLevelDict() =>
         StoredJson.ReadMap<int, Dictionary<int, int>>(GetCoreJson(_statLevelDictKey));
 

@@ -28,7 +28,8 @@ public class AdvertiseManager : Component
             userData.todayRewardedAdSeenCountKey = 0;
         }
 
-        var allowed = userData.todayRewardedAdSeenCountKey < DAILY_COUNT || userData.prevAdAppearedAt + SPACING <= now;
+        var allowed =
+            userData.todayRewardedAdSeenCountKey < DAILY_COUNT || userData.prevAdAppearedAt.AddClamped(SPACING) <= now;
         return allowed && (!realVisible || ads.IsReady(GOLD_PLACEMENT));
     }
 
@@ -37,8 +38,8 @@ public class AdvertiseManager : Component
         if (GoldAdVisibleCheck())
             return TimeSpan.Zero;
 
-        var afterSpacing = userData.prevAdAppearedAt + SPACING;
-        var nextAdDay = userData.lastRewardedAdSeenDay.AddDays(1) + DAY_START;
+        var afterSpacing = userData.prevAdAppearedAt.AddClamped(SPACING);
+        var nextAdDay = userData.lastRewardedAdSeenDay.AddClamped(TimeSpan.FromDays(1) + DAY_START);
         return (afterSpacing < nextAdDay ? afterSpacing : nextAdDay) - Clock.now;
     }
 

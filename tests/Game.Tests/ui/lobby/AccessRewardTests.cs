@@ -38,6 +38,24 @@ public class AccessRewardTests : PlayerTest
     }
 
     [Theory]
+    [InlineData("9500-06-01 12:00")]
+    [InlineData("9999-12-31 12:00")]
+    public void AGiftTakenInTheFarFutureIsTakenOnce(string time)
+    {
+        SetLocalTime(time);
+        Arrive(round: 0);
+        game.Tap("Receive");
+        CloseReward();
+
+        clock.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+        WaitForLobby();
+
+        Assert.False(canvas.IsOpen<DailyBonusRewardCanvas>());
+        Assert.Equal(1, data.accessRewardRound);
+    }
+
+    [Theory]
     [InlineData(1, 5)]
     [InlineData(6, 0)]
     public void HammeringTheButtonAndTheBackKeyTakesOneGift(int round, int glint)

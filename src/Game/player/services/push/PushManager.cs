@@ -47,12 +47,12 @@ public class PushManager : Component
 
     private static IEnumerable<PushItem> Reminders(DateTime now)
     {
-        var giftTimes = GIFT_HOURS.Select(hours => Manager.userData.prevGiftAppearedAt.AddHours(hours));
+        var giftTimes = GIFT_HOURS.Select(hours => Manager.userData.prevGiftAppearedAt.AddClamped(Hours(hours)));
         foreach (var time in giftTimes.Where(IsWakingHour).Take(1))
             yield return Item(NotificationType.Present, time);
 
         foreach (var (type, hours) in COME_BACK)
-            yield return Item(type, PostponeToWakingHour(now.AddHours(hours)));
+            yield return Item(type, PostponeToWakingHour(now.AddClamped(Hours(hours))));
 
         foreach (var character in Manager.config.playerCharacter.Values)
             yield return Item(NotificationType.Blessing, Clock.ToLocal(Manager.stat.GetFinishTime(character.id)));
@@ -63,10 +63,13 @@ public class PushManager : Component
 
     private static bool IsWakingHour(DateTime time) => time.Hour is >= FIRST_WAKING_HOUR and <= LAST_WAKING_HOUR;
 
+    private static TimeSpan Hours(int hours) => TimeSpan.FromHours(hours);
+
+    // The calendar's last night has no morning after it.
     private static DateTime PostponeToWakingHour(DateTime time)
     {
-        while (!IsWakingHour(time))
-            time = time.AddHours(POSTPONE_HOURS);
+        while (!IsWakingHour(time) && time < DateTime.MaxValue)
+            time = time.AddClamped(Hours(POSTPONE_HOURS));
         return time;
     }
 

@@ -1,9 +1,11 @@
 namespace Thornwhirl.Game;
 
-// Scores and the league fetch go out one at a time while the lobby shows, more slowly after each failure.
+// Scores and the league fetch go out one at a time while the lobby shows, more slowly after each failure. A score is
+// kept with the saved game until the server has accepted it, the stage's as the league's.
 public partial class RankingManager
 {
     private const float SENDING_DELAY = 5;
+    private const float MOST_SENDING_DELAY = 300;
 
     private readonly Dictionary<int, RequestRankingRegister> _dictRankingRegister = [];
     private bool _sendingRegister;
@@ -15,7 +17,10 @@ public partial class RankingManager
     public void RankingRegister(RequestRankingRegister data)
     {
         if (!_dictRankingRegister.TryGetValue(data.stage, out var waiting) || waiting.score < data.score)
+        {
             _dictRankingRegister[data.stage] = data;
+            KeepWaitingScores();
+        }
         RankingRegister_Local(data.stage, data.score);
     }
 
@@ -47,13 +52,29 @@ public partial class RankingManager
             BeginSend(new RequestLeagueGet(), OnRecvLeagueGet);
     }
 
+    private void LoadWaitingScores()
+    {
+        // A damaged file may hold a stage without its score.
+        foreach (var waiting in userData.rankingScoreRequests.Values.OfType<RequestRankingRegister>())
+            _dictRankingRegister[waiting.stage] = waiting;
+    }
+
+    /// <summary>Stores the queue with the score on its way, which stays until the server answers.</summary>
+    private void KeepWaitingScores()
+    {
+        var waiting = new Dictionary<int, RequestRankingRegister>(_dictRankingRegister);
+        if (_sendingRegisterData is { } sending && !(waiting.GetValueOrDefault(sending.stage)?.score >= sending.score))
+            waiting[sending.stage] = sending;
+        userData.rankingScoreRequests = waiting;
+    }
+
     private static RequestLeagueRegister? WaitingLeagueScore() =>
         userData.leagueScoreSended ? null : userData.leagueScoreRequest;
 
     private void BeginSend(RequestBase request, RequestBase.RecvCallback onReply)
     {
         _sendingRegister = true;
-        _sendingDelay = SENDING_DELAY * MathF.Pow(2, _sendingFailCount);
+        _sendingDelay = MathF.Min(SENDING_DELAY * MathF.Pow(2, _sendingFailCount), MOST_SENDING_DELAY);
         StartRoutine(request.Request(onReply));
     }
 
@@ -69,8 +90,11 @@ public partial class RankingManager
 
     private void OnRecvRankingRegister(string text, string? error, RequestBase request)
     {
+        var sent = _sendingRegisterData!;
+        _sendingRegisterData = null;
         if (EndSend<Reply>(text, error) == null)
-            RankingRegister(_sendingRegisterData!);
+            RankingRegister(sent);
+        KeepWaitingScores();
     }
 
     private void OnRecvLeagueRegister(string text, string? error, RequestBase request)

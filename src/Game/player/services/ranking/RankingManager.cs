@@ -11,6 +11,7 @@ public partial class RankingManager : Component
     protected override void OnCreate()
     {
         LoadBestScoreByStage();
+        LoadWaitingScores();
         Init();
     }
 

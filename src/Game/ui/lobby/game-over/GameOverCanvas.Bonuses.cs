@@ -7,7 +7,8 @@ public partial class GameOverCanvas
     private const int TUTORIAL_GIFT = 100000;
     private static readonly TimeSpan GIFT_INTERVAL = TimeSpan.FromHours(4);
 
-    public static bool CheckGiftCondition() => isTutorial || userData.prevGiftAppearedAt + GIFT_INTERVAL < Clock.now;
+    public static bool CheckGiftCondition() =>
+        isTutorial || userData.prevGiftAppearedAt.AddClamped(GIFT_INTERVAL) < Clock.now;
 
     public void OnClickAd()
     {

@@ -31,7 +31,7 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
                     .EnumerateFiles(folder, $"{name}*{EXTENSION}")
                     .Order()
                     .FirstOrDefault(path => path != PathOf(name) && IsPlain(path));
-                rivalData = rival is null ? [] : File.ReadAllBytes(rival);
+                rivalData = rival is null ? [] : ReadPlain(rival);
             });
             var game = new SavedGame(name, RevisionOf(data));
             if (status != SavedGameStatus.Success || rival is null)
@@ -88,11 +88,11 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
 
     private string PathOf(string name) => Path.Combine(folder, name + EXTENSION);
 
-    private byte[] ReadSlot(string name) => Read(PathOf(name));
+    private byte[] ReadSlot(string name) => ReadPlain(PathOf(name));
 
     /// <summary>A plain file's content; none when there is no file.</summary>
-    /// <exception cref="IOException">The entry is no plain file.</exception>
-    private byte[] Read(string path)
+    /// <exception cref="ShunnedException">The entry is no plain file.</exception>
+    private byte[] ReadPlain(string path)
     {
         if (!IsPlain(path))
             throw new ShunnedException();

@@ -12,7 +12,10 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     public string previousPath { get; } = folder.PathOf("preferences.previous.json");
 
-    public void Write(Dictionary<string, object> values)
+    public void Write(Dictionary<string, object> values) =>
+        AtomicFile.WriteText(currentPath, Format(values), keepOldAs: previousPath);
+
+    public static string Format(Dictionary<string, object> values)
     {
         using var text = new StringWriter();
         using (var json = new JsonTextWriter(text))
@@ -27,7 +30,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             }
             json.WriteEndObject();
         }
-        AtomicFile.WriteText(currentPath, text.ToString(), keepOldAs: previousPath);
+        return text.ToString();
     }
 
     /// <summary>The values of a file, or none when it is not a whole preference file.</summary>

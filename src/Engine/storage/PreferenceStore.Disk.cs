@@ -78,6 +78,9 @@ public sealed partial class PreferenceStore : IDisposable
         return (_writer?.Flush() ?? true) && _isGrounded;
     }
 
+    /// <summary>Writes the state as it is now, saved or not, to a file of the saved game's own form.</summary>
+    public void WriteCopy(string path) => AtomicFile.WriteText(path, PreferenceFile.Format(_values));
+
     /// <summary>Takes the next thing that the player has not been told yet.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out StorageNotice? notice)
     {

@@ -13,8 +13,9 @@ public static class MapModel
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(StringHelper.DecryptWithAES256(encipheredText))
-                ?? throw new JsonException("The text is empty.");
+            return JsonConvert.DeserializeObject<T>(
+                    StringHelper.DecryptWithAES256(encipheredText, $"the map {filename}")
+                ) ?? throw new JsonException("The text is empty.");
         }
         catch (JsonException exception)
         {

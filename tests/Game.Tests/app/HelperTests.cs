@@ -32,10 +32,10 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(order, StringHelper.CompareVersion(a, b));
 
     [Fact]
-    public void TextThatIsNoCipherComesBackWithAnError()
+    public void TextThatIsNoCipherComesBackWithAnErrorThatNamesItsOriginAndNotItsContent()
     {
-        Assert.Equal("plain!", StringHelper.DecryptWithAES256("plain!"));
-        Assert.Equal(["[ERROR] AES-256 decrypt : plain!"], _log);
+        Assert.Equal("plain!", StringHelper.DecryptWithAES256("plain!", "the note"));
+        Assert.Equal(["[ERROR] AES-256 decrypt : the note, 6 characters"], _log);
     }
 
     [Theory]

@@ -1,10 +1,56 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 using static Thornwhirl.Game.UserDataConflictResolveResultType;
 
 namespace Thornwhirl.Game.Tests;
 
 public class CloudTextTests : PlayerTest
 {
+    /// <summary>A text as this game writes it, with a small core and without the duplicate counts.</summary>
+    private static readonly (string name, string value)[] WRITTEN_BEFORE =
+    [
+        ("coreDictStr", """System.String|{"gold":640,"glint":77,"level":3}"""),
+        ("guidForServer", "System.String|b666f77a-5565-cbef-11d4-c9fb192901dc"),
+        ("userId", "System.Int32|12"),
+        ("boostTicket", "System.Int32|0"),
+        ("bestScore", "System.Int32|4500"),
+        ("bestScoreByStage", """System.String|{"2":4500}"""),
+        ("playCount", "System.Int32|31"),
+        ("playTime", "System.Int32|900"),
+        ("summonCount", "System.Int32|2"),
+        ("reviewStatus", "Game.ReviewStatus|Ready"),
+        ("dataVersion", "System.String|2.1.8.0"),
+        ("prevGiftAppearedAt", "System.DateTime|01/01/0001 00:00:00"),
+        ("playerCharacterId", "System.Int32|0"),
+        ("playerSkinIndex", "System.Int32|0"),
+        ("playerSpecialAbilityCharacterId", "System.Int32|0"),
+        ("playerSpecialAbilitySkinIndex", "System.Int32|0"),
+        ("playerMountGroupId", "System.Int32|0"),
+        ("playerMountIndex", "System.Int32|-1"),
+        ("playerPet1GroupId", "System.Int32|0"),
+        ("playerPet1Index", "System.Int32|-1"),
+        ("playerPet2GroupId", "System.Int32|0"),
+        ("playerPet2Index", "System.Int32|-1"),
+        ("princeName", "System.String|a|왕자"),
+        ("mountLevels", "System.String|{}"),
+        ("mountTrainingSlotSetting", "System.String|{}"),
+        ("characterItem", """System.String|{"0":[0,0,-1,-1,-1]}"""),
+        ("statLevels", """System.String|{"Attack":6}"""),
+        ("learningStat", "Game.StatKind|Undefined"),
+        ("learningStatFinishTime", "System.DateTime|01/01/0001 00:00:00"),
+        ("visitDict", """System.String|{"Stage[1]":true}"""),
+        ("isIntroPlayed", "System.Boolean|True"),
+        ("tutorialCompleteOrSkip", "System.Boolean|True"),
+        ("tutorialEntryIndex", "System.Int32|-1"),
+        ("playerNickName", "System.String|Rose"),
+        ("accessRewardRound", "System.Int32|0"),
+        ("lastAccessRewardDate", "System.Int64|662380416000000000"),
+        ("leagueRewardReceivedAt", "System.DateTime|01/01/0001 00:00:00"),
+        ("lastDataSavedAt", "System.DateTime|03/02/2026 18:05:09"),
+        ("guid", "0f7c2a91-3b55-4e0d-9a8e-5d21c6f0b7a3"),
+        ("timestamp", "1773230400.0166667"),
+    ];
+
     private readonly List<UserDataConflictResolveResultType> _results = [];
     private int _parseErrors;
 
@@ -37,6 +83,44 @@ public class CloudTextTests : PlayerTest
         Assert.Equal((1, 6), (stat.GetItemGrade(data.playerMount), stat.GetStatLevel(StatKind.Attack)));
         Assert.Equal(4500, Manager.ranking.GetBestScoreByStage(2));
         Assert.True(Manager.visit.GetForStage(9));
+    }
+
+    [Fact]
+    public void ATextWrittenBeforeIsTakenOverAndWrittenBackAsItWas()
+    {
+        Install();
+        var members = new JObject(WRITTEN_BEFORE.Select(member => new JProperty(member.name, member.value)));
+
+        Assert.True(Apply(StringHelper.EncryptWithAES256(members.ToString())));
+
+        Assert.Equal((640, 77, 3, "a|왕자"), (data.gold, data.glint, data.level, data.princeName));
+        Assert.Equal((4500, "Rose"), (Manager.ranking.GetBestScoreByStage(2), data.playerNickName));
+        var written = Decipher(data.SerializeServerProperties()).Properties();
+        Assert.Equal(
+            WRITTEN_BEFORE[1..^2],
+            written.Skip(1).Take(37).Select(member => (member.Name, (string)member.Value!))
+        );
+    }
+
+    [Fact]
+    public void ATextFurtherAheadFirstKeepsTheStateThatItReplaces()
+    {
+        Install(() => data.glint = 10);
+        var ahead = Foreign();
+        (data.glint, data.playCount) = (9000, 3);
+
+        Assert.True(Apply(ahead));
+
+        Assert.Equal((10, 500), (data.glint, data.playCount));
+        using var copy = new TempFolder();
+        File.Copy(Application.dataFolder.PathOf(UserDataManager.REPLACED_STATE_FILE), copy.PathOf("preferences.json"));
+        using (var folder = DataFolder.Open(copy.path))
+        using (var kept = PreferenceStore.Open(folder))
+        {
+            Install(preferences: kept);
+            Assert.Equal((9000, 3), (data.glint, data.playCount));
+            Install();
+        }
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Thornwhirl.Game.Tests;
 
 public class GameServicesTests : PlayerTest
@@ -23,27 +25,67 @@ public class GameServicesTests : PlayerTest
     }
 
     [Theory]
-    [InlineData("playCount", "System.Int32|2", false, true)]
-    [InlineData("playCount", "System.Int32|2", true, false)]
-    [InlineData("dataVersion", "System.String|3.0", false, false)]
-    [InlineData("coreDictStr", "System.String|{", false, false)]
-    [InlineData("guid", "own", false, false)]
-    public void ASaveNeverOverwritesWhatItCouldNotReadOrTakeOver(
+    [InlineData("playCount", "System.Int32|2", false, true, false)]
+    [InlineData("playCount", "System.Int32|2", true, false, false)]
+    [InlineData("dataVersion", "System.String|3.0", false, false, false)]
+    [InlineData("guid", "own", false, false, false)]
+    [InlineData("coreDictStr", "System.String|{", false, true, true)]
+    [InlineData("coreDictStr", "System.String|{\"gold\":-3}", false, true, true)]
+    [InlineData("playCount", "cut", false, true, true)]
+    [InlineData("guid", null, false, true, true)]
+    public void ASaveOverwritesOnlyWhatItReadAndNeitherTakesOverNorMustKeep(
         string member,
-        string value,
+        string? value,
         bool failsReads,
-        bool overwrites
+        bool overwrites,
+        bool isKept
     )
     {
         Install(() => data.playCount = 5);
         SignIn();
-        var ahead = gameServices.slot = Edit(Version(plays: 9), (member, value == "own" ? data.guid : value));
+        var ahead = Edit(Version(plays: 9), (member, value == "own" ? data.guid : value));
+        gameServices.slot = value == "cut" ? ahead[..^9] : ahead;
+        var slot = gameServices.slot;
         gameServices.failsReads = failsReads;
+        game.keepsErrors = true;
 
         Manager.social.SaveGame();
         game.Step(3);
 
-        Assert.Equal((overwrites, 5), (gameServices.slot != ahead, data.playCount));
+        Assert.Equal((overwrites, 5), (gameServices.slot != slot, data.playCount));
+        var kept = Application.dataFolder.PathOf(SocialManager.REFUSED_TEXT_FILE);
+        Assert.Equal(isKept ? slot : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
+        if (overwrites)
+            Assert.Equal(data.guid, (string?)Decipher(gameServices.slot)["guid"]);
+        Assert.Equal(value == "cut" ? 1 : 0, game.TakeErrors().Length);
+    }
+
+    [Fact]
+    public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceARead()
+    {
+        Install();
+        var cut = gameServices.slot = Version(plays: 9)[..^9];
+        var diverged = gameServices.unmerged = Version(plays: 2)[..^5];
+        game.keepsErrors = true;
+
+        // The conflict reads both versions, the opened slot is read, then the first save reads it again and writes.
+        SignIn();
+        Manager.social.SaveGame();
+        game.Step(3);
+        Manager.social.SaveGame();
+        game.Step(3);
+
+        var errors = game.TakeErrors();
+        Assert.Equal(
+            [
+                $"[ERROR] AES-256 decrypt : the cloud slot, {cut.Length} characters",
+                $"[ERROR] AES-256 decrypt : a diverged copy of the cloud slot, {diverged.Length} characters",
+                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
+                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
+            ],
+            errors
+        );
+        Assert.DoesNotContain(game.log, line => line.Contains(cut[..24]) || line.Contains(data.guidForServer));
     }
 
     [Fact]
@@ -94,6 +136,11 @@ public class GameServicesTests : PlayerTest
         SignIn();
 
         Assert.Equal((keepsOriginal, localPlays), (gameServices.slot == original, data.playCount));
+        var replaced = Application.dataFolder.PathOf(UserDataManager.REPLACED_STATE_FILE);
+        Assert.Equal(
+            localPlays == 5 ? null : 5,
+            File.Exists(replaced) ? (int?)JObject.Parse(File.ReadAllText(replaced))["playCount"] : null
+        );
     }
 
     [Fact]

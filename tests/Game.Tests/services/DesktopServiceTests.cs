@@ -64,6 +64,37 @@ public sealed class DesktopServiceTests : IDisposable
             Assert.Equal(9, Manager.userData.playCount);
     }
 
+    [Theory]
+    [InlineData("Vellicade.save", "link")]
+    [InlineData("Vellicade (conflicted copy).save", "link")]
+    [InlineData("Vellicade.save", "folder")]
+    public void TheCloudFolderReadsNoLinkAndNothingButPlainFiles(string name, string kind)
+    {
+        using var outside = new TempFolder();
+        string secret = outside.PathOf("elsewhere.txt");
+        File.WriteAllText(secret, "not for the log");
+        PlayAndSave(plays: 4);
+        string entry = _cloud.PathOf(name);
+        File.Delete(entry);
+        if (kind == "link")
+            File.CreateSymbolicLink(entry, secret);
+        else
+            Directory.CreateDirectory(entry);
+
+        using (var game = SignedIn())
+        {
+            Manager.social.SaveGame();
+            game.Wait(0.5);
+            Manager.social.SaveGame();
+            game.Wait(0.5);
+            Assert.DoesNotContain(game.log, line => line.Contains("not for the log"));
+            Assert.Contains("left alone", Assert.Single(game.log, line => line.Contains(name)));
+        }
+        Assert.True(Path.Exists(entry));
+        Assert.Equal(kind == "link" ? secret : null, new FileInfo(entry).LinkTarget);
+        Assert.Equal("not for the log", File.ReadAllText(secret));
+    }
+
     [Fact]
     public void ACommitThatLostARaceKeepsBothVersions()
     {

@@ -39,7 +39,9 @@ public partial class AssetManager
         LoadPersistentTextWithDecryption(PersistentDir, fileName);
 
     public string LoadPersistentTextWithDecryption(string dirName, string fileName) =>
-        LoadPersistentText(dirName, fileName) is { Length: > 0 } text ? StringHelper.DecryptWithAES256(text) : "";
+        LoadPersistentText(dirName, fileName) is { Length: > 0 } text
+            ? StringHelper.DecryptWithAES256(text, $"the file {fileName}")
+            : "";
 
     public void SavePersistentText(string fileName, string content, Action? errorCallback) =>
         TryWrite(() => Path.Combine(PersistentDir, fileName), content, errorCallback);

@@ -50,7 +50,12 @@ public class ColliderInfoToJson : Component
         if (Manager.asset.LoadResourceAsset<TextAsset>($"{_FILE_PATH}/{name}") is not { } record)
             return false;
         filename = name;
-        if (JsonConvert.DeserializeObject<ColliderInfoModel>(StringHelper.DecryptWithAES256(record.text)) is { } model)
+        if (
+            JsonConvert.DeserializeObject<ColliderInfoModel>(
+                StringHelper.DecryptWithAES256(record.text, $"the collider {name}")
+            ) is
+            { } model
+        )
             SetByModel(model);
         return true;
     }

@@ -149,7 +149,7 @@ public class ConfigManager : Component
         if ((_reads?.Take(typeof(T), source!) ?? ReadNow<T>(source)) is not { } read)
             return null;
         if (read.undeciphered is { } text)
-            StringHelper.ReportUndeciphered(text);
+            StringHelper.ReportUndeciphered($"the table {source}", text);
         if (read.table is not ModelSet<T> { isValid: true } table)
             return null;
         typeToModelSetMap[typeof(T)] = table;

@@ -18,17 +18,22 @@ public static partial class StringHelper
     }
 
     /// <inheritdoc cref="EncryptWithAES256"/>
+    /// <param name="origin">Where the text comes from, which the log names in its place.</param>
     [return: NotNullIfNotNull(nameof(str))]
-    public static string? DecryptWithAES256(string? str)
+    public static string? DecryptWithAES256(string? str, string origin = "a text")
     {
         if (TextCipher.shared.TryDecrypt(str, out var text))
             return text;
-        ReportUndeciphered(str);
+        ReportUndeciphered(origin, str);
         return str;
     }
 
-    /// <summary>Logs a text that <see cref="DecryptWithAES256"/> could not decipher.</summary>
-    public static void ReportUndeciphered(string? str) => Debug.LogError("[ERROR] AES-256 decrypt : " + str);
+    /// <summary>
+    /// Logs that a text could not be deciphered by where it came from and its length, never by its content: even a
+    /// cut cipher text gives up most of what it holds to anyone with the game, which holds the key.
+    /// </summary>
+    public static void ReportUndeciphered(string origin, string? str) =>
+        Debug.LogError($"[ERROR] AES-256 decrypt : {origin}, {str?.Length ?? 0} characters");
 
     /// <summary>-1, 0 or 1 as <paramref name="a"/> is older, the same or newer. "2.1.8.0" is newer than "2.1.8".</summary>
     public static int CompareVersion(string a, string b)

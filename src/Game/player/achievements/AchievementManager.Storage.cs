@@ -80,7 +80,7 @@ public partial class AchievementManager
         var table = new ModelSet<AchievementProgressResultModel>(text);
         if (!table.isValid)
         {
-            Debug.LogWarningFormat("Unreadable achievement records were dropped: {0}", text);
+            Debug.LogWarningFormat("Unreadable achievement records ({0} characters) were dropped", text.Length);
             return new(StoredJson.EMPTY);
         }
         foreach (

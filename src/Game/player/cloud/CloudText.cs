@@ -1,3 +1,5 @@
+using Thornwhirl.Protocol;
+
 namespace Thornwhirl.Game;
 
 /// <summary>A cloud-save text, deciphered and with its values typed.</summary>
@@ -29,9 +31,15 @@ internal sealed class CloudText
     public Dictionary<string, object?> members { get; } = [];
 
     /// <summary>None when the text is not a cloud-save text at all.</summary>
-    public static CloudText? Read(string enciphered)
+    /// <param name="origin">Names the text in the log if it cannot be deciphered.</param>
+    public static CloudText? Read(string enciphered, string origin)
     {
-        var texts = StoredJson.ReadMap<string, string?>(StringHelper.DecryptWithAES256(enciphered));
+        if (!TextCipher.shared.TryDecrypt(enciphered, out var plain))
+        {
+            StringHelper.ReportUndeciphered(origin, enciphered);
+            return null;
+        }
+        var texts = StoredJson.ReadMap<string, string?>(plain);
         return texts.ContainsKey(GUID) ? new CloudText(texts) : null;
     }
 }

@@ -6,13 +6,55 @@ namespace Thornwhirl.Game;
 // Writes the player's whole state as the cloud-save text, and takes such a text over.
 public partial class UserDataManager
 {
-    private static readonly OrderedDictionary<string, PropertyInfo> SERVER_PROPERTIES = new(
-        typeof(UserDataManager)
-            .GetProperties()
-            .Where(property => property.IsDefined(typeof(ServerAttribute)))
-            .OrderBy(property => property.MetadataToken)
-            .Select(property => KeyValuePair.Create(property.Name, property))
-    );
+    /// <summary>Where the state that a cloud text replaces is kept first, in the saved game's own form.</summary>
+    public const string REPLACED_STATE_FILE = "preferences.before-cloud.json";
+
+    // The members' order in the text, and so the order in which they are applied: coreDictStr comes first, so that the
+    // properties that write core values write them into the core that the text brings. It is written out because the
+    // order in which the compiler lists a partial class's members is no promise.
+    private static readonly string[] SERVER_PROPERTY_ORDER =
+    [
+        nameof(coreDictStr),
+        nameof(guidForServer),
+        nameof(userId),
+        nameof(boostTicket),
+        nameof(bestScore),
+        nameof(bestScoreByStage),
+        nameof(playCount),
+        nameof(playTime),
+        nameof(summonCount),
+        nameof(reviewStatus),
+        nameof(dataVersion),
+        nameof(prevGiftAppearedAt),
+        nameof(playerCharacterId),
+        nameof(playerSkinIndex),
+        nameof(playerSpecialAbilityCharacterId),
+        nameof(playerSpecialAbilitySkinIndex),
+        nameof(playerMountGroupId),
+        nameof(playerMountIndex),
+        nameof(playerPet1GroupId),
+        nameof(playerPet1Index),
+        nameof(playerPet2GroupId),
+        nameof(playerPet2Index),
+        nameof(princeName),
+        nameof(mountLevels),
+        nameof(mountTrainingSlotSetting),
+        nameof(characterItem),
+        nameof(statLevels),
+        nameof(learningStat),
+        nameof(learningStatFinishTime),
+        nameof(visitDict),
+        nameof(isIntroPlayed),
+        nameof(tutorialCompleteOrSkip),
+        nameof(tutorialEntryIndex),
+        nameof(playerNickName),
+        nameof(accessRewardRound),
+        nameof(lastAccessRewardDate),
+        nameof(leagueRewardReceivedAt),
+        nameof(lastDataSavedAt),
+    ];
+
+    private static readonly OrderedDictionary<string, PropertyInfo> SERVER_PROPERTIES = ListServerProperties();
 
     public string SerializeServerProperties()
     {
@@ -37,9 +79,30 @@ public partial class UserDataManager
         Func<Dictionary<string, object?>, UserDataConflictResolveResultType>? conflictComparisonFunction,
         Action<UserDataConflictResolveResultType>? conflictResolveCallback = null,
         Action? parseErrorCallback = null
+    ) =>
+        ApplySerializedData(
+            CloudText.Read(obj, "a cloud text"),
+            forceOverwrite,
+            conflictComparisonFunction,
+            conflictResolveCallback,
+            parseErrorCallback
+        );
+
+    /// <inheritdoc cref="ApplySerializedData(string, bool, Func{Dictionary{string, object}, UserDataConflictResolveResultType}, Action{UserDataConflictResolveResultType}, Action)"/>
+    /// <param name="keepsReplacedState">
+    /// Whether the local state is kept in <see cref="REPLACED_STATE_FILE"/> before it is replaced. Only a state that
+    /// another text brought a moment ago may go without.
+    /// </param>
+    internal bool ApplySerializedData(
+        CloudText? text,
+        bool forceOverwrite,
+        Func<Dictionary<string, object?>, UserDataConflictResolveResultType>? conflictComparisonFunction,
+        Action<UserDataConflictResolveResultType>? conflictResolveCallback = null,
+        Action? parseErrorCallback = null,
+        bool keepsReplacedState = true
     )
     {
-        if (CloudText.Read(obj) is not { } text)
+        if (text is null)
         {
             parseErrorCallback?.Invoke();
             return false;
@@ -67,6 +130,8 @@ public partial class UserDataManager
             parseErrorCallback?.Invoke();
             return false;
         }
+        if (keepsReplacedState && !KeepReplacedState())
+            return false;
 
         Apply(members);
         DropWhatLeadsNowhere();
@@ -74,6 +139,39 @@ public partial class UserDataManager
         SaveImmediately();
         ReloadDerivedState();
         return true;
+    }
+
+    /// <summary>Whether every member of the text can be taken over as it stands.</summary>
+    internal static bool CanBeAppliedWholly(CloudText text) => CanBeAppliedWholly(text.members);
+
+    private static OrderedDictionary<string, PropertyInfo> ListServerProperties()
+    {
+        var marked = typeof(UserDataManager)
+            .GetProperties()
+            .Where(property => property.IsDefined(typeof(ServerAttribute)));
+        if (!marked.Select(property => property.Name).ToHashSet().SetEquals(SERVER_PROPERTY_ORDER))
+            throw new InvalidOperationException("The cloud text's order must list every property marked Server.");
+        return new(
+            SERVER_PROPERTY_ORDER.Select(name => KeyValuePair.Create(name, typeof(UserDataManager).GetProperty(name)!))
+        );
+    }
+
+    // So that a text from another installation with more plays and less of all else never loses progress for good.
+    private static bool KeepReplacedState()
+    {
+        try
+        {
+            Preferences.store.WriteCopy(Application.dataFolder.PathOf(REPLACED_STATE_FILE));
+            return true;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Debug.LogWarningFormat(
+                "The cloud text was not taken over, as the state it replaces cannot be kept: {0}",
+                fault.Message
+            );
+            return false;
+        }
     }
 
     private object? ReadOrNone(PropertyInfo property)

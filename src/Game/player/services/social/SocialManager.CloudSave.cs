@@ -9,6 +9,9 @@ public partial class SocialManager
 {
     public const string SLOT_NAME = "Vellicade";
 
+    /// <summary>Where a slot's text that cannot be taken over is kept before the slot is written over.</summary>
+    public const string REFUSED_TEXT_FILE = "cloud.refused.save";
+
     private const string OLDEST_CLOUD_VERSION = "1.4.4";
     private const int PLAYS_PER_SUMMON = 5;
     private const float RELOAD_FADE = 1;
@@ -70,17 +73,14 @@ public partial class SocialManager
             game,
             (readStatus, data) =>
             {
-                OnSavedGameDataRead(readStatus, data);
-                if (thenWrite && readStatus == SavedGameStatus.Success && Judge(data) == None)
+                if (readStatus != SavedGameStatus.Success)
+                    return;
+                var slot = ReadSlot(data, "the cloud slot");
+                Offer(slot, ConflictResolveCallback, ParseErrorCallback);
+                if (thenWrite && Judge(slot) == None)
                     Commit(game);
             }
         );
-    }
-
-    private void OnSavedGameDataRead(SavedGameStatus status, byte[] data)
-    {
-        if (status == SavedGameStatus.Success)
-            Offer(data, ConflictResolveCallback, ParseErrorCallback);
     }
 
     private void Commit(SavedGame game) =>
@@ -100,30 +100,82 @@ public partial class SocialManager
         byte[] unmergedData
     )
     {
-        Offer(unmergedData);
-        var originalIsAhead = Offer(originalData, ConflictResolveCallback) || Judge(originalData) != None;
-        resolver(original != null && originalIsAhead && Judge(unmergedData) != NeedUpdateApp ? original : unmerged);
+        var (originalSlot, unmergedSlot) = (
+            ReadSlot(originalData, "the cloud slot"),
+            ReadSlot(unmergedData, "a diverged copy of the cloud slot")
+        );
+        // Only the state before the first text is kept: what the unmerged version brought is that version's own.
+        var tookUnmerged = Offer(unmergedSlot);
+        var originalIsAhead =
+            Offer(originalSlot, ConflictResolveCallback, keepsReplacedState: !tookUnmerged)
+            || Judge(originalSlot) != None;
+        resolver(original != null && originalIsAhead && Judge(unmergedSlot) != NeedUpdateApp ? original : unmerged);
+    }
+
+    /// <summary>
+    /// A slot's data, read once. A text that cannot be taken over is kept in the data folder and reads as no text, so
+    /// that the next save writes this installation's state over it; one from a newer build always stands.
+    /// </summary>
+    private SlotText ReadSlot(byte[] data, string origin)
+    {
+        if (data.Length == 0)
+            return new(null, mayBeReplaced: true);
+        var text = CloudText.Read(Encoding.UTF8.GetString(data), origin);
+        if (
+            text is not null
+            && (UserDataManager.CanBeAppliedWholly(text) || ConflictComparisonFunction(text.members) == NeedUpdateApp)
+        )
+            return new(text, mayBeReplaced: true);
+        return new(null, mayBeReplaced: KeepRefused(data, origin));
+    }
+
+    private static bool KeepRefused(byte[] data, string origin)
+    {
+        var path = Application.dataFolder.PathOf(REFUSED_TEXT_FILE);
+        try
+        {
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(data))
+            {
+                AtomicFile.WriteBytes(path, data);
+                Debug.LogWarningFormat(
+                    "The text in {0} cannot be taken over; it is kept as {1}",
+                    origin,
+                    REFUSED_TEXT_FILE
+                );
+            }
+            return true;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Debug.LogWarningFormat("The text in {0} cannot be taken over, nor kept: {1}", origin, fault.Message);
+            return false;
+        }
     }
 
     private bool Offer(
-        byte[] data,
+        SlotText slot,
         Action<UserDataConflictResolveResultType>? onResolved = null,
-        Action? onParseError = null
+        Action? onParseError = null,
+        bool keepsReplacedState = true
     ) =>
-        data.Length > 0
+        slot.text is { } text
         && userData.ApplySerializedData(
-            Encoding.UTF8.GetString(data),
+            text,
             false,
             ConflictComparisonFunction,
             onResolved,
-            onParseError
+            onParseError,
+            keepsReplacedState
         );
 
-    /// <summary>How a slot's data compares with the local state, whoever wrote it. None means it may be replaced.</summary>
-    private UserDataConflictResolveResultType Judge(byte[] data) =>
-        data.Length > 0 && CloudText.Read(Encoding.UTF8.GetString(data)) is { } text
-            ? ConflictComparisonFunction(text.members)
-            : None;
+    /// <summary>
+    /// How a slot's text compares with the local state, whoever wrote it. None means it may be replaced; a refused text
+    /// that could not be kept stands as a newer build's does.
+    /// </summary>
+    private UserDataConflictResolveResultType Judge(SlotText slot) =>
+        slot.text is { } text ? ConflictComparisonFunction(text.members)
+        : slot.mayBeReplaced ? None
+        : NeedUpdateApp;
 
     private static void ConflictResolveCallback(UserDataConflictResolveResultType conflictResolveResult)
     {
@@ -141,4 +193,8 @@ public partial class SocialManager
     private static void OnSavedGameWritten(SavedGameStatus status, SavedGame? game) { }
 
     private static void ParseErrorCallback() { }
+
+    /// <param name="text">None when the slot is empty or its text was refused.</param>
+    /// <param name="mayBeReplaced">False for a refused text that could not be kept.</param>
+    private readonly record struct SlotText(CloudText? text, bool mayBeReplaced);
 }

@@ -1,6 +1,6 @@
 namespace Thornwhirl.Game;
 
-// The values that the cloud-save text carries. It lists them in this order, and the core text must come first:
+// The values that the cloud-save text carries, in the order of SERVER_PROPERTY_ORDER. The core text comes first:
 // the setters after it write into the core dictionary that it brings.
 public partial class UserDataManager
 {

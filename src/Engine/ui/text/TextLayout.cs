@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>A text's letters, broken into lines. Measures are at the text's own font size, before any shrinking.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     /// <summary>A line's height in font sizes, the same for every face so that mixed scripts keep their rhythm.</summary>
     public const float LINE_HEIGHT = 1.2f;
@@ -36,11 +36,20 @@ internal sealed class TextLayout
         lines.Clear();
         size = Vector2.Zero;
         _splitAWord = false;
+        float limit = width + TOLERANCE;
         for (int start = 0; start < letters.Count; )
         {
-            int next = FindNextLine(start, width + TOLERANCE);
-            AddLine(start, next);
-            start = next;
+            bool splitBefore = _splitAWord;
+            _splitAWord = false;
+            FillParagraph(start, limit);
+            if (!_splitAWord)
+                Balance(start, limit);
+            _splitAWord |= splitBefore;
+            foreach (int next in BREAKS)
+            {
+                AddLine(start, next);
+                start = next;
+            }
         }
         return size;
     }
@@ -59,6 +68,14 @@ internal sealed class TextLayout
         }
     }
 
+    // Breaks as late as each line allows, up to the end of the paragraph that begins at the start.
+    private void FillParagraph(int start, float limit)
+    {
+        BREAKS.Clear();
+        do BREAKS.Add(start = FindNextLine(start, limit));
+        while (start < letters.Count && letters[start - 1].character != '\n');
+    }
+
     private int FindNextLine(int start, float width)
     {
         int lastChance = start;
@@ -74,9 +91,19 @@ internal sealed class TextLayout
             if (x <= width || i == start || LineBreaking.IsSpace(character))
                 continue;
             _splitAWord |= lastChance == start;
-            return lastChance > start ? lastChance : i;
+            return lastChance > start ? lastChance : SplitAt(start, i);
         }
         return letters.Count;
+    }
+
+    // A word too wide for the line is split before the letter that overflows, or a little earlier so that no mark
+    // begins the next line or ends this one.
+    private int SplitAt(int start, int overflowing)
+    {
+        for (int split = overflowing; split > start; split--)
+            if (LineBreaking.MayMeetAtBreak(letters[split - 1].character, letters[split].character))
+                return split;
+        return overflowing;
     }
 
     private void AddLine(int start, int next)

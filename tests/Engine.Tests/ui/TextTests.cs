@@ -33,6 +33,7 @@ public sealed class TextTests : UIStage
         "野菜たちは、もう",
         "野菜たちは、もう|スープにされた|くない。"
     )]
+    [InlineData("おばあさんのお茶会", "おばあさんのお茶", "おばあさんの|お茶会")]
     [InlineData("2段ジャンプで強打", "2段ジャンプで", "2段ジャンプで|強打")]
     [InlineData("오늘의 날씨: 조각구름, 사이사이 추락.", "조각구름, 사이사이", "오늘의 날씨:|조각구름,|사이사이 추락.")]
     public void ALastLineIsNoLoneLetterOrTwoWhereAnEarlierBreakFits(string words, string room, string lines) =>

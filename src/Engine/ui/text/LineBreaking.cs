@@ -16,6 +16,9 @@ internal static class LineBreaking
     // as 受け取る.
     private const string PARTICLES = "をはがにでとのもへや";
 
+    // Polite prefixes, which belong to the ideograph after them, as in お茶.
+    private const string PREFIXES = "おご";
+
     // Units that belong to the number before them, as a counter does.
     private const string UNITS = "%％";
 
@@ -61,9 +64,7 @@ internal static class LineBreaking
             (not Script.Hiragana, Script.Hiragana) => WordBreak.BeforeEnding,
             (Script.Other, _) => WordBreak.Within,
             (_, Script.Other) => WordBreak.Between,
-            (Script.Hiragana, Script.Ideograph) => ScriptOf(previous) == Script.Ideograph && !IsAmong(before, PARTICLES)
-                ? WordBreak.Within
-                : WordBreak.Between,
+            (Script.Hiragana, Script.Ideograph) => EndsAWord(previous, before) ? WordBreak.Between : WordBreak.Within,
             (Script.Hiragana, Script.Katakana) or (Script.Katakana, Script.Ideograph) => WordBreak.Between,
             (Script.Ideograph, Script.Katakana) => WordBreak.Between,
             _ => WordBreak.Within,
@@ -83,6 +84,11 @@ internal static class LineBreaking
 
     private static bool IsJapanese(int character) =>
         character is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF9F);
+
+    // Whether a kana before an ideograph ends its word: not when it is the inner ending of a word between two
+    // ideographs (受け取る), unless it is a particle, nor when it is a polite prefix.
+    private static bool EndsAWord(int previous, int kana) =>
+        !IsAmong(kana, PREFIXES) && (ScriptOf(previous) != Script.Ideograph || IsAmong(kana, PARTICLES));
 
     private static Script ScriptOf(int character) =>
         character switch

@@ -4,10 +4,10 @@ namespace Thornwhirl.Engine;
 
 internal sealed partial class TextLayout
 {
-    // A line costs the square of the share of the box that it leaves empty, and more for what it does wrong. A break
-    // inside a Japanese word is as bad as a line left two thirds empty; one that sets a word's ending alone at the
-    // start of a line, or a last line of a whole word of a letter or two, is worse than any emptiness; and a last line
-    // of a letter or two torn from the word before it is worse than anything else.
+    // A line costs the square of the share of the box that it leaves empty, and more for what it does wrong: a last line
+    // of one short word as much as a line three fifths empty, a break inside a Japanese word a little more, one that
+    // sets a word's ending or particle at the start of a line more than any emptiness, and a last line of a letter or
+    // two torn from its word more than anything else.
     private const float WITHIN_WORD_COST = 0.4f;
     private const float BEFORE_ENDING_COST = 2;
     private const float SHORT_LAST_WORD_COST = 0.35f;

@@ -10,7 +10,7 @@ internal sealed partial class TextLayout
     private const float SHRINK_STEP = 0.95f;
 
     private float _fontSize;
-    private bool _splitAWord;
+    private int _splitWords;
 
     /// <summary>The letters from <c>start</c> up to <c>end</c>; <c>size</c> is the largest font size among them.</summary>
     public readonly record struct Line(int start, int end, float width, float size);
@@ -35,16 +35,12 @@ internal sealed partial class TextLayout
     {
         lines.Clear();
         size = Vector2.Zero;
-        _splitAWord = false;
+        _splitWords = 0;
         float limit = width + TOLERANCE;
         for (int start = 0; start < letters.Count; )
         {
-            bool splitBefore = _splitAWord;
-            _splitAWord = false;
-            FillParagraph(start, limit);
-            if (!_splitAWord)
+            if (!FillParagraph(start, limit))
                 Balance(start, limit);
-            _splitAWord |= splitBefore;
             foreach (int next in BREAKS)
             {
                 AddLine(start, next);
@@ -62,18 +58,21 @@ internal sealed partial class TextLayout
             var extent = Wrap(wrap ? box.X / scale : float.PositiveInfinity) * scale;
             // The leading of a single line may hang out of a tight box.
             float height = lines.Count == 1 ? lines[0].size * scale : extent.Y;
-            bool fits = extent.X <= box.X + TOLERANCE && height <= box.Y + TOLERANCE && !_splitAWord;
+            bool fits = extent.X <= box.X + TOLERANCE && height <= box.Y + TOLERANCE && _splitWords == 0;
             if (fits || scale <= least)
                 return scale;
         }
     }
 
-    // Breaks as late as each line allows, up to the end of the paragraph that begins at the start.
-    private void FillParagraph(int start, float limit)
+    // Breaks as late as each line allows, up to the end of the paragraph that begins at the start; tells whether a word
+    // had to be split.
+    private bool FillParagraph(int start, float limit)
     {
+        int splitsBefore = _splitWords;
         BREAKS.Clear();
         do BREAKS.Add(start = FindNextLine(start, limit));
         while (start < letters.Count && letters[start - 1].character != '\n');
+        return _splitWords > splitsBefore;
     }
 
     private int FindNextLine(int start, float width)
@@ -90,8 +89,10 @@ internal sealed partial class TextLayout
             x += letters[i].advance;
             if (x <= width || i == start || LineBreaking.IsSpace(character))
                 continue;
-            _splitAWord |= lastChance == start;
-            return lastChance > start ? lastChance : SplitAt(start, i);
+            if (lastChance > start)
+                return lastChance;
+            _splitWords++;
+            return SplitAt(start, i);
         }
         return letters.Count;
     }

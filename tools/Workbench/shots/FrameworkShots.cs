@@ -14,6 +14,10 @@ internal static class FrameworkShots
         Game.Alert.Show(string.Join(' ', Enumerable.Repeat(Messages.Shop.duplicateNotice, 6)));
         game.Wait(0.6);
         studio.Save("long");
+
+        Game.Alert.Ask(Messages.Main.askAdBonusText, () => { });
+        game.Wait(0.6);
+        studio.Save("question");
     }
 
     [Shot]

@@ -1,7 +1,7 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>A text's letters, broken into lines. Measures are at the text's own font size, before any shrinking.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     /// <summary>A line's height in font sizes, the same for every face so that mixed scripts keep their rhythm.</summary>
     public const float LINE_HEIGHT = 1.2f;
@@ -10,7 +10,7 @@ internal sealed class TextLayout
     private const float SHRINK_STEP = 0.95f;
 
     private float _fontSize;
-    private bool _splitAWord;
+    private int _splitWords;
 
     /// <summary>The letters from <c>start</c> up to <c>end</c>; <c>size</c> is the largest font size among them.</summary>
     public readonly record struct Line(int start, int end, float width, float size);
@@ -35,12 +35,17 @@ internal sealed class TextLayout
     {
         lines.Clear();
         size = Vector2.Zero;
-        _splitAWord = false;
+        _splitWords = 0;
+        float limit = width + TOLERANCE;
         for (int start = 0; start < letters.Count; )
         {
-            int next = FindNextLine(start, width + TOLERANCE);
-            AddLine(start, next);
-            start = next;
+            if (!FillParagraph(start, limit))
+                Balance(start, limit);
+            foreach (int next in BREAKS)
+            {
+                AddLine(start, next);
+                start = next;
+            }
         }
         return size;
     }
@@ -53,10 +58,21 @@ internal sealed class TextLayout
             var extent = Wrap(wrap ? box.X / scale : float.PositiveInfinity) * scale;
             // The leading of a single line may hang out of a tight box.
             float height = lines.Count == 1 ? lines[0].size * scale : extent.Y;
-            bool fits = extent.X <= box.X + TOLERANCE && height <= box.Y + TOLERANCE && !_splitAWord;
+            bool fits = extent.X <= box.X + TOLERANCE && height <= box.Y + TOLERANCE && _splitWords == 0;
             if (fits || scale <= least)
                 return scale;
         }
+    }
+
+    // Breaks as late as each line allows, up to the end of the paragraph that begins at the start; tells whether a word
+    // had to be split.
+    private bool FillParagraph(int start, float limit)
+    {
+        int splitsBefore = _splitWords;
+        BREAKS.Clear();
+        do BREAKS.Add(start = FindNextLine(start, limit));
+        while (start < letters.Count && letters[start - 1].character != '\n');
+        return _splitWords > splitsBefore;
     }
 
     private int FindNextLine(int start, float width)
@@ -73,10 +89,22 @@ internal sealed class TextLayout
             x += letters[i].advance;
             if (x <= width || i == start || LineBreaking.IsSpace(character))
                 continue;
-            _splitAWord |= lastChance == start;
-            return lastChance > start ? lastChance : i;
+            if (lastChance > start)
+                return lastChance;
+            _splitWords++;
+            return SplitAt(start, i);
         }
         return letters.Count;
+    }
+
+    // A word too wide for the line is split before the letter that overflows, or a little earlier so that no mark
+    // begins the next line or ends this one.
+    private int SplitAt(int start, int overflowing)
+    {
+        for (int split = overflowing; split > start; split--)
+            if (LineBreaking.MayMeetAtBreak(letters[split - 1].character, letters[split].character))
+                return split;
+        return overflowing;
     }
 
     private void AddLine(int start, int next)

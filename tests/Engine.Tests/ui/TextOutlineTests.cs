@@ -11,8 +11,8 @@ public sealed class TextOutlineTests : EngineTest
     [InlineData(72, 0.5f, 1, 1)]
     [InlineData(31, 1, 0, 0.6f)]
     [InlineData(62, 0.5f, 0, 0.6f)]
-    [InlineData(24, 1, 0, 0.25f)]
-    public void AnOutlineKeepsItsWidthOnLargeLetteringAndThinsFasterThanSmallLetteringShrinks(
+    [InlineData(24, 1, 0.5f, 0.5f)]
+    public void AnOutlineKeepsItsWidthOnLargeLetteringAndThinsFasterThanSmallLetteringShrinksDownToHalf(
         int fontSize,
         float shrinkage,
         float least,

@@ -7,9 +7,11 @@ public sealed partial class Text
     private const float CARET_WIDTH = 3;
 
     // An outline keeps its width at the size of an ordinary label and above. Below it the gaps between strokes close
-    // sooner than the letters shrink, soonest in Korean, so the outline thins faster than the size.
+    // sooner than the letters shrink, soonest in Korean, so the outline thins faster than the size; down to half, which
+    // still parts small letters from a pale ground.
     private const float OUTLINE_REFERENCE_SIZE = 36;
     private const int OUTLINE_THINNING = 4;
+    private const float THINNEST_OUTLINE = 0.5f;
 
     private static readonly SKPaint PAINT = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -52,7 +54,7 @@ public sealed partial class Text
     internal float OutlineAt(float shrinkage)
     {
         float share = MathF.Min(1, fontSize * shrinkage / OUTLINE_REFERENCE_SIZE);
-        return outlineWidth * shrinkage * MathF.Pow(share, OUTLINE_THINNING);
+        return outlineWidth * shrinkage * MathF.Max(THINNEST_OUTLINE, MathF.Pow(share, OUTLINE_THINNING));
     }
 
     private static SKColor Faded(Color color, float opacity) => color.WithAlpha(color.a * opacity).ToSkia();

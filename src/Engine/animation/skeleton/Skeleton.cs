@@ -89,10 +89,13 @@ public sealed class Skeleton
     /// </summary>
     public void Draw(Painter painter, in Matrix3x2 localToWorld, Color tint, SpriteEffect? effect = null)
     {
-        painter.SetTransform(localToWorld);
-        bool isLayered = painter.IsFading(tint.a) && HasSeveralParts() && painter.BeginLayer(tint.a, bounds);
+        bool isLayered = painter.IsFading(tint.a) && HasSeveralParts();
         if (isLayered)
+        {
+            painter.SetTransform(localToWorld);
+            painter.BeginLayer(tint.a, bounds);
             tint = tint.WithAlpha(1);
+        }
         foreach (var slot in slots)
         {
             if (SpriteOf(slot) is not { } sprite)

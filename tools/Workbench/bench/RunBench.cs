@@ -37,7 +37,7 @@ internal static class RunBench
         report.Add("referenceDrawMs", Median(referenceMs));
         report.Add("longestFrameMs", meter.frames.Max(frame => frame.wholeMs));
         report.Add("bytesPerFrame", meter.frames.Average(frame => frame.bytes));
-        // A group is drawn into a layer only while it fades, so a run's steady frames draw none.
+        // A rig is drawn into a layer only while it fades, so a run's steady frames draw none.
         report.Add("layersPerFrame", (Runtime.System<RenderSystem>().layerCount - layers) / (double)meter.frames.Count);
         CountFullCollections(report, since: collections);
         report.AddMegabytes(

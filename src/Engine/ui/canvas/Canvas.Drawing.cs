@@ -9,18 +9,15 @@ public sealed partial class Canvas
     {
         CoverScreen();
         float alpha = painter.alpha;
-        // Faded by a group outside it, as a canvas inside another is.
-        bool isLayered = Fade(painter, CanvasGroup.Over(sceneObject.parent).alpha, sceneObject);
+        painter.alpha *= CanvasGroup.Over(sceneObject.parent).alpha;
         DrawTree(sceneObject, painter, Color.WHITE);
-        if (isLayered)
-            painter.EndLayer();
         painter.alpha = alpha;
     }
 
     private void DrawTree(SceneObject node, Painter painter, Color tint)
     {
         var (alpha, distortion) = (painter.alpha, painter.distortion);
-        bool isLayered = Fade(painter, node.GetEnabled<CanvasGroup>()?.alpha ?? 1, node);
+        painter.alpha *= node.GetEnabled<CanvasGroup>()?.alpha ?? 1;
         if (painter.alpha > 0)
         {
             if (node.GetEnabled<Button>() is { } button)
@@ -31,19 +28,7 @@ public sealed partial class Canvas
             DrawComponents(node, painter, tint);
             DrawChildren(node, painter, tint);
         }
-        if (isLayered)
-            painter.EndLayer();
         (painter.alpha, painter.distortion) = (alpha, distortion);
-    }
-
-    // A tree that fades part way is drawn into one layer, so that the pieces of a layered picture, or a panel and its
-    // buttons, do not show through each other; a lone graphic needs none. Otherwise the alpha is multiplied down.
-    private static bool Fade(Painter painter, float opacity, SceneObject node)
-    {
-        if (painter.IsFading(opacity) && HasOwnChildren(node) && painter.BeginLayer(opacity))
-            return true;
-        painter.alpha *= opacity;
-        return false;
     }
 
     private void DrawComponents(SceneObject node, Painter painter, Color tint)
@@ -78,14 +63,6 @@ public sealed partial class Canvas
                 DrawTree(node.children[i], painter, tint);
         if (mask is not null)
             painter.PopClip();
-    }
-
-    private static bool HasOwnChildren(SceneObject node)
-    {
-        for (int i = 0; i < node.childCount; i++)
-            if (IsOwn(node.children[i]))
-                return true;
-        return false;
     }
 
     /// <summary>Whether a child is shown by the canvas that shows its parent.</summary>

@@ -61,6 +61,7 @@ public sealed partial class Painter : IDisposable
         _context = target.Context as GRContext;
         _gathered.Clear();
         _leftToSkia = null;
+        _alphasOutsideLayers.Clear();
         _worldToSurface =
             Matrix3x2.CreateTranslation(-worldView.x, -worldView.yMax)
             * Matrix3x2.CreateScale(area.Width / worldView.width, -area.Height / worldView.height)
@@ -152,6 +153,7 @@ public sealed partial class Painter : IDisposable
     {
         _paint.Dispose();
         _gatheredPaint.Dispose();
+        _layerPaint.Dispose();
     }
 
     internal static SKRect ToSkia(Rect area) => new(area.x, -area.yMax, area.xMax, -area.y);

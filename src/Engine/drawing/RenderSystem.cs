@@ -10,6 +10,9 @@ public sealed class RenderSystem : EngineSystem
 
     internal List<Camera> cameras { get; } = [];
 
+    /// <summary>How many fading rigs have been drawn into layers of their own since the launch.</summary>
+    public int layerCount => _painter.layerCount;
+
     /// <summary>
     /// Draws the screen onto an area of a surface. <paramref name="betweenCameras"/> is called after each camera but
     /// the last, when what it drew can be handed on to be filled while the next is drawn.

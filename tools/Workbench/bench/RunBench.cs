@@ -21,6 +21,7 @@ internal static class RunBench
 
         List<double> referenceMs = [];
         int collections = GC.CollectionCount(GC.MaxGeneration);
+        int layers = Runtime.System<RenderSystem>().layerCount;
         for (int frame = 0; frame < seconds * MINUTE / 60; frame++)
         {
             player.PlayFrame();
@@ -36,6 +37,8 @@ internal static class RunBench
         report.Add("referenceDrawMs", Median(referenceMs));
         report.Add("longestFrameMs", meter.frames.Max(frame => frame.wholeMs));
         report.Add("bytesPerFrame", meter.frames.Average(frame => frame.bytes));
+        // A rig is drawn into a layer only while it fades, so a run's steady frames draw none.
+        report.Add("layersPerFrame", (Runtime.System<RenderSystem>().layerCount - layers) / (double)meter.frames.Count);
         CountFullCollections(report, since: collections);
         report.AddMegabytes(
             "textureMb",

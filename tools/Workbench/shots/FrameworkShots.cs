@@ -3,6 +3,9 @@ namespace Thornwhirl.Workbench;
 /// <summary>What the framework shows over any screen.</summary>
 internal static class FrameworkShots
 {
+    private const int MOST_FRAMES_OF_A_FADE = 120;
+    private const float HALF = 0.5f;
+
     [Shot]
     private static void Alert(Studio studio)
     {
@@ -42,6 +45,10 @@ internal static class FrameworkShots
     {
         var game = studio.Visit(Profiles.Beginner());
         Manager.ux.scene.Replace<Game.Main.Scene>(1);
+        var icon = Game.BlackOut.instance.sceneObject.Child("Icon").Get<CanvasGroup>()!;
+        for (int frame = 0; frame < MOST_FRAMES_OF_A_FADE && icon.alpha < HALF; frame++)
+            game.Step();
+        studio.Save("fading");
         game.Wait(1);
         studio.Save();
     }

@@ -83,9 +83,19 @@ public sealed class Skeleton
             bone.UpdateMatrix();
     }
 
-    /// <summary>Draws the figure with its origin placed by a matrix.</summary>
+    /// <summary>
+    /// Draws the figure with its origin placed by a matrix. One that is partly faded by the tint or the painter fades
+    /// as one picture: its parts are not seen through each other.
+    /// </summary>
     public void Draw(Painter painter, in Matrix3x2 localToWorld, Color tint, SpriteEffect? effect = null)
     {
+        bool isLayered = painter.IsFading(tint.a) && HasSeveralParts();
+        if (isLayered)
+        {
+            painter.SetTransform(localToWorld);
+            painter.BeginLayer(tint.a, bounds);
+            tint = tint.WithAlpha(1);
+        }
         foreach (var slot in slots)
         {
             if (SpriteOf(slot) is not { } sprite)
@@ -94,6 +104,8 @@ public sealed class Skeleton
             painter.SetTransform(slot.bone.matrix * localToWorld);
             painter.DrawSprite(sprite, new Brush(slot.drawnColor * tint, slot.data.isAdditive, effect));
         }
+        if (isLayered)
+            painter.EndLayer();
     }
 
     internal void Rest()
@@ -102,6 +114,15 @@ public sealed class Skeleton
             bone.pose = BonePose.REST;
         foreach (var slot in slots)
             (slot.part, slot.keyedColor) = (slot.data.part, slot.data.color);
+    }
+
+    private bool HasSeveralParts()
+    {
+        int shown = 0;
+        foreach (var slot in slots)
+            if (SpriteOf(slot) is not null && slot.drawnColor.a > 0 && ++shown > 1)
+                return true;
+        return false;
     }
 
     private Sprite? SpriteOf(Slot slot) => slot.part == SlotData.NO_PART ? null : _skin?[slot.part];

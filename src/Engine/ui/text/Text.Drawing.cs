@@ -6,6 +6,13 @@ public sealed partial class Text
 {
     private const float CARET_WIDTH = 3;
 
+    // An outline keeps its width at the size of an ordinary label and above. Below it the gaps between strokes close
+    // sooner than the letters shrink, soonest in Korean, so the outline thins faster than the size; down to half, which
+    // still parts small letters from a pale ground.
+    private const float OUTLINE_REFERENCE_SIZE = 36;
+    private const int OUTLINE_THINNING = 4;
+    private const float THINNEST_OUTLINE = 0.5f;
+
     private static readonly SKPaint PAINT = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     private TextBlock? _block;
@@ -22,7 +29,7 @@ public sealed partial class Text
             return;
 
         var block = PrepareBlock();
-        float outline = outlineWidth * block.scale;
+        float outline = OutlineAt(block.scale);
         if (shadowOffset != Vector2.Zero)
             DrawSilhouette(painter.canvas, block, shadowOffset * block.scale, outline, Faded(shadowColor, opacity));
         if (outline > 0)
@@ -42,6 +49,13 @@ public sealed partial class Text
     }
 
     protected override void OnDestroy() => _block?.Dispose();
+
+    /// <summary>How far the outline reaches when the text is shrunk by a scale; <see cref="outlineWidth"/> is its reach at full size.</summary>
+    internal float OutlineAt(float shrinkage)
+    {
+        float share = MathF.Min(1, fontSize * shrinkage / OUTLINE_REFERENCE_SIZE);
+        return outlineWidth * shrinkage * MathF.Max(THINNEST_OUTLINE, MathF.Pow(share, OUTLINE_THINNING));
+    }
 
     private static SKColor Faded(Color color, float opacity) => color.WithAlpha(color.a * opacity).ToSkia();
 

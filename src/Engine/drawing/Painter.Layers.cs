@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+public sealed partial class Painter
+{
+    // Antialiased edges and effects reach a little way past a part's rectangle.
+    private const float LAYER_MARGIN = 2;
+
+    private readonly Stack<float> _alphasOutsideLayers = [];
+    private readonly SKPaint _layerPaint = new();
+
+    /// <summary>How many layers have been drawn since the painter was made.</summary>
+    public int layerCount { get; private set; }
+
+    /// <summary>Whether a group of parts faded by an opacity would be partly seen, and so be drawn into a layer.</summary>
+    public bool IsFading(float opacity) => alpha * opacity is > 0 and < 1;
+
+    /// <summary>
+    /// Starts drawing a group of overlapping parts, such as a rig's, faded by an opacity, and says whether it is drawn
+    /// into a layer. While the group is partly seen its parts are drawn at full alpha into one layer, which is laid on
+    /// faded at <see cref="EndLayer"/>, so that they do not show through one another. Seen whole or not at all, it
+    /// needs none, and nothing changes. <paramref name="area"/>, in the space of the present transform, holds all that
+    /// the group draws; without it the layer is as large as the clip.
+    /// </summary>
+    public bool BeginLayer(float opacity, Rect? area = null)
+    {
+        if (!IsFading(opacity))
+            return false;
+
+        // What is gathered belongs under the layer, and what is gathered in it goes out before it is laid on.
+        DrawGathered();
+        _leftToSkia = null;
+        _layerPaint.Color = Color.WHITE.WithAlpha(alpha * opacity).ToSkia();
+        _canvas.SetMatrix(SKMatrix.Identity);
+        _isMatrixPending = true;
+        if (area is { } local)
+        {
+            var onSurface = local.Transform(_transform * _worldToSurface).Inflate(LAYER_MARGIN);
+            _canvas.SaveLayer(new SKRect(onSurface.x, onSurface.y, onSurface.xMax, onSurface.yMax), _layerPaint);
+        }
+        else
+            _canvas.SaveLayer(_layerPaint);
+        _alphasOutsideLayers.Push(alpha);
+        alpha = 1;
+        layerCount++;
+        return true;
+    }
+
+    /// <summary>Lays on the layer that the last successful <see cref="BeginLayer"/> started, and restores the alpha.</summary>
+    public void EndLayer()
+    {
+        DrawGathered();
+        _leftToSkia = null;
+        _canvas.Restore();
+        _isMatrixPending = true;
+        alpha = _alphasOutsideLayers.Pop();
+    }
+}

@@ -6,6 +6,7 @@ namespace Thornwhirl.Engine.Tests;
 public sealed class CanvasTests : UIStage
 {
     private static readonly Color RED = new(1, 0, 0);
+    private static readonly Color BLUE = new(0, 0, 1);
 
     [Fact]
     public void ARendererBelowACanvasIsMaskedFadedAndCoveredLikeAnImage()
@@ -19,6 +20,31 @@ public sealed class CanvasTests : UIStage
         Assert.Equal(SKColors.Red, PixelAt(camera, 0, 0));
         Assert.InRange(PixelAt(camera, 30, 0).Green, 126, 129);
         Assert.Equal(SKColors.Black, PixelAt(camera, 70, 0));
+    }
+
+    // A red square behind a blue one, a hundred wide, which overlap by half; a group within the group holds both.
+    [Theory]
+    [InlineData(0.5f, 1f, 1)]
+    [InlineData(1f, 0.5f, 1)]
+    [InlineData(0.5f, 0.5f, 2)]
+    [InlineData(1f, 1f, 0)]
+    [InlineData(0f, 1f, 0)]
+    public void AFadingGroupFadesAsOnePictureAndASteadyOneNeedsNoLayer(float outer, float inner, int layers)
+    {
+        var (back, front) = (Box(100, 100, new Image { color = RED }), Box(100, 100, new Image { color = BLUE }));
+        (back.rect.anchoredPosition, front.rect.anchoredPosition) = (new Vector2(-25, 0), new Vector2(25, 0));
+        root.Children(
+            Node("Outer")
+                .With(new CanvasGroup { alpha = outer })
+                .Children(Node("Inner").With(new CanvasGroup { alpha = inner }).Children(back, front))
+        );
+        int before = Runtime.System<RenderSystem>().layerCount;
+
+        var (overlap, frontOnly) = (PixelAt(camera, 0, 0), PixelAt(camera, 60, 0));
+
+        Assert.Equal(frontOnly, overlap);
+        Assert.InRange(frontOnly.Blue, 255 * outer * inner - 2, 255 * outer * inner + 2);
+        Assert.Equal(2 * layers, Runtime.System<RenderSystem>().layerCount - before);
     }
 
     [Fact]

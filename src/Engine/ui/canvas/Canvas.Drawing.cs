@@ -17,7 +17,10 @@ public sealed partial class Canvas
     private void DrawTree(SceneObject node, Painter painter, Color tint)
     {
         var (alpha, distortion) = (painter.alpha, painter.distortion);
-        painter.alpha *= node.GetEnabled<CanvasGroup>()?.alpha ?? 1;
+        float opacity = node.GetEnabled<CanvasGroup>()?.alpha ?? 1;
+        bool isLayered = opacity < 1 && painter.IsFading(opacity) && BeginLayer(node, painter, opacity);
+        if (!isLayered)
+            painter.alpha *= opacity;
         if (painter.alpha > 0)
         {
             if (node.GetEnabled<Button>() is { } button)
@@ -28,7 +31,10 @@ public sealed partial class Canvas
             DrawComponents(node, painter, tint);
             DrawChildren(node, painter, tint);
         }
-        (painter.alpha, painter.distortion) = (alpha, distortion);
+        painter.distortion = distortion;
+        if (isLayered)
+            painter.EndLayer();
+        painter.alpha = alpha;
     }
 
     private void DrawComponents(SceneObject node, Painter painter, Color tint)

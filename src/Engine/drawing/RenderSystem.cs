@@ -10,7 +10,7 @@ public sealed class RenderSystem : EngineSystem
 
     internal List<Camera> cameras { get; } = [];
 
-    /// <summary>How many fading rigs have been drawn into layers of their own since the launch.</summary>
+    /// <summary>How many fading groups have been drawn into layers of their own since the launch.</summary>
     public int layerCount => _painter.layerCount;
 
     /// <summary>

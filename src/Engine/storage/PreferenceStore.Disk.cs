@@ -112,7 +112,8 @@ public sealed partial class PreferenceStore : IDisposable
 
         bool TryLoad(string path)
         {
-            if (!File.Exists(path))
+            // Whatever stands in the file's place, a folder or a pipe too, is judged and set aside if it is no state.
+            if (!Path.Exists(path))
                 return false;
             if (PreferenceFile.Read(path) is { } values)
             {

@@ -158,6 +158,7 @@ public class CloudTextTests : PlayerTest
             StringHelper.EncryptWithAES256("[1]"),
             Foreign(("guid", null)),
             Foreign(("coreDictStr", "System.String|{\"gold\":")),
+            Foreign(("coreDictStr", "System.String|{\"gold\":1,\"gold\":2}")),
             Foreign((lastDuplicate, "System.String|many")),
             Foreign((lastDuplicate, "System.Int32|many")),
         ];
@@ -175,7 +176,8 @@ public class CloudTextTests : PlayerTest
             );
         }
         Assert.Empty(_results);
-        Assert.Contains("decrypt", Assert.Single(game.TakeErrors()));
+        Assert.Empty(game.TakeErrors());
+        Assert.Single(game.log, line => line.Contains("cannot be deciphered"));
     }
 
     [Fact]

@@ -57,11 +57,11 @@ public class GameServicesTests : PlayerTest
         Assert.Equal(isKept ? slot : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
         if (overwrites)
             Assert.Equal(data.guid, (string?)Decipher(gameServices.slot)["guid"]);
-        Assert.Equal(value == "cut" ? 1 : 0, game.TakeErrors().Length);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
-    public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceARead()
+    public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceAsAWarning()
     {
         Install();
         var cut = gameServices.slot = Version(plays: 9)[..^9];
@@ -75,15 +75,13 @@ public class GameServicesTests : PlayerTest
         Manager.social.SaveGame();
         game.Step(3);
 
-        var errors = game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
         Assert.Equal(
             [
-                $"[ERROR] AES-256 decrypt : the cloud slot, {cut.Length} characters",
-                $"[ERROR] AES-256 decrypt : a diverged copy of the cloud slot, {diverged.Length} characters",
-                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
-                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
+                $"The text in the cloud slot, {cut.Length} characters, cannot be deciphered; it is kept as cloud.refused.save",
+                $"The text in a diverged copy of the cloud slot, {diverged.Length} characters, cannot be deciphered; it is kept as cloud.refused.save",
             ],
-            errors
+            game.log.Where(line => line.Contains("cloud slot"))
         );
         Assert.DoesNotContain(game.log, line => line.Contains(cut[..24]) || line.Contains(data.guidForServer));
     }

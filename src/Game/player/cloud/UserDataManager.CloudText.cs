@@ -79,14 +79,19 @@ public partial class UserDataManager
         Func<Dictionary<string, object?>, UserDataConflictResolveResultType>? conflictComparisonFunction,
         Action<UserDataConflictResolveResultType>? conflictResolveCallback = null,
         Action? parseErrorCallback = null
-    ) =>
-        ApplySerializedData(
-            CloudText.Read(obj, "a cloud text"),
+    )
+    {
+        var text = CloudText.Read(obj, out var isDeciphered);
+        if (!isDeciphered)
+            Debug.LogWarningFormat("A cloud text of {0} characters cannot be deciphered", obj.Length);
+        return ApplySerializedData(
+            text,
             forceOverwrite,
             conflictComparisonFunction,
             conflictResolveCallback,
             parseErrorCallback
         );
+    }
 
     /// <inheritdoc cref="ApplySerializedData(string, bool, Func{Dictionary{string, object}, UserDataConflictResolveResultType}, Action{UserDataConflictResolveResultType}, Action)"/>
     /// <param name="keepsReplacedState">

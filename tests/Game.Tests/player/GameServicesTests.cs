@@ -134,10 +134,11 @@ public class GameServicesTests : PlayerTest
         SignIn();
 
         Assert.Equal((keepsOriginal, localPlays), (gameServices.slot == original, data.playCount));
-        var replaced = Application.dataFolder.PathOf(UserDataManager.REPLACED_STATE_FILE);
         Assert.Equal(
-            localPlays == 5 ? null : 5,
-            File.Exists(replaced) ? (int?)JObject.Parse(File.ReadAllText(replaced))["playCount"] : null
+            localPlays == 5 ? [] : [5],
+            UserDataManager
+                .FindReplacedStates(Application.dataFolder)
+                .Select(kept => (int)JObject.Parse(File.ReadAllText(kept))["playCount"]!)
         );
     }
 

@@ -100,6 +100,9 @@ public sealed partial class PreferenceStore : IDisposable
         var setAsideAs = _loadNotice?.detail;
         _isGrounded = false;
         var isLoaded = TryLoad(file.currentPath) || TryLoad(file.previousPath);
+        // Each write moves the file that it replaces to the previous copy's place, which a folder there would refuse.
+        if (Directory.Exists(file.previousPath))
+            file.SetAside(file.previousPath);
         if (!isLoaded)
             _values = [];
         (_isGrounded, _isReadFromFile) = (true, isLoaded);

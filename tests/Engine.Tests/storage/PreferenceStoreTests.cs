@@ -150,6 +150,23 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInThePlaceOfThePreviousCopyIsSetAsideSoThatSavesGoOn()
+    {
+        SaveGold(1);
+        Directory.CreateDirectory(Path.Combine(_folder.PathOf("preferences.previous.json"), "inside"));
+
+        using (var store = PreferenceStore.Open(_folder))
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 2);
+            Assert.True(store.Flush());
+            Assert.False(store.TryTakeNotice(out _));
+        }
+        Assert.Equal(2L, PreferenceFile.Read(current)!["gold"]);
+        Assert.True(Directory.Exists(_folder.PathOf("preferences.unreadable-1.json/inside")));
+    }
+
+    [Fact]
     public void AWriteCutShortLeavesTheOldState()
     {
         SaveGold(1);

@@ -74,7 +74,8 @@ internal sealed class PreferenceFile(DataFolder folder)
     }
 
     // Only a plain file with something in it is opened: a folder cannot be, a device may never end, and opening a pipe
-    // waits for a writer that never comes. The system gives the last two no length, and an empty file is no state. A link is judged by what it leads to.
+    // waits for a writer that never comes. The system gives the last two no length, and an empty file is no state. A
+    // link is judged by what it leads to.
     private static bool HasContent(string path)
     {
         try

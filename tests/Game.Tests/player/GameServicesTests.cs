@@ -63,6 +63,7 @@ public class GameServicesTests : PlayerTest
     [Fact]
     public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceAsAWarning()
     {
+        const string KEPT = "it is kept as " + SocialManager.REFUSED_TEXT_FILE;
         Install();
         var cut = gameServices.slot = Version(plays: 9)[..^9];
         var diverged = gameServices.unmerged = Version(plays: 2)[..^5];
@@ -78,8 +79,8 @@ public class GameServicesTests : PlayerTest
         Assert.Empty(game.TakeErrors());
         Assert.Equal(
             [
-                $"The text in the cloud slot, {cut.Length} characters, cannot be deciphered; it is kept as cloud.refused.save",
-                $"The text in a diverged copy of the cloud slot, {diverged.Length} characters, cannot be deciphered; it is kept as cloud.refused.save",
+                $"The text in the cloud slot, {cut.Length} characters, cannot be deciphered; {KEPT}",
+                $"The text in a diverged copy of the cloud slot, {diverged.Length} characters, cannot be deciphered; {KEPT}",
             ],
             game.log.Where(line => line.Contains("cloud slot"))
         );

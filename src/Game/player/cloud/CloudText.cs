@@ -30,7 +30,7 @@ internal sealed class CloudText
     /// <summary>The tagged members in the text's order; one whose value could not be read holds none.</summary>
     public Dictionary<string, object?> members { get; } = [];
 
-    /// <summary>None when the text is not a cloud-save text at all. The caller, who knows its origin, reports it.</summary>
+    /// <summary>None when the text is not a cloud-save text at all; the caller, knowing its origin, says so.</summary>
     /// <param name="isDeciphered">False when the text was not enciphered with this game's key, or has been cut.</param>
     public static CloudText? Read(string enciphered, out bool isDeciphered)
     {

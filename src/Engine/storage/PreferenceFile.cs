@@ -36,6 +36,8 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <summary>The values of a file, or none when it is not a whole preference file.</summary>
     public static Dictionary<string, object>? Read(string path)
     {
+        if (!HasContent(path))
+            return null;
         try
         {
             using var json = new JsonTextReader(new StreamReader(path, STRICT_UTF8));
@@ -59,12 +61,35 @@ internal sealed class PreferenceFile(DataFolder folder)
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             return aside;
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             throw new DataFolderException($"The saved game {path} can be neither read nor set aside.", fault);
+        }
+    }
+
+    // Only a plain file with something in it is opened: a folder cannot be, a device may never end, and opening a pipe
+    // waits for a writer that never comes. The system gives the last two no length, and an empty file is no state. A
+    // link is judged by what it leads to.
+    private static bool HasContent(string path)
+    {
+        try
+        {
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget is not null)
+                entry = entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? entry;
+            return entry.Exists
+                && (entry.Attributes & (FileAttributes.Directory | FileAttributes.Device)) == 0
+                && entry.Length > 0;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            return false;
         }
     }
 

@@ -100,6 +100,9 @@ public sealed partial class PreferenceStore : IDisposable
         var setAsideAs = _loadNotice?.detail;
         _isGrounded = false;
         var isLoaded = TryLoad(file.currentPath) || TryLoad(file.previousPath);
+        // Each write moves the file that it replaces to the previous copy's place, which a folder there would refuse.
+        if (Directory.Exists(file.previousPath))
+            file.SetAside(file.previousPath);
         if (!isLoaded)
             _values = [];
         (_isGrounded, _isReadFromFile) = (true, isLoaded);
@@ -112,7 +115,8 @@ public sealed partial class PreferenceStore : IDisposable
 
         bool TryLoad(string path)
         {
-            if (!File.Exists(path))
+            // Whatever stands in the file's place, a folder or a pipe too, is judged and set aside if it is no state.
+            if (!Path.Exists(path))
                 return false;
             if (PreferenceFile.Read(path) is { } values)
             {

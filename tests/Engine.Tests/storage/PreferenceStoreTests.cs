@@ -67,6 +67,53 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(again.TryTakeNotice(out _));
     }
 
+    // A pipe is never opened, since opening one waits for a writer: a load that hangs fails here instead.
+    [Theory]
+    [InlineData("pipe", "current", 1, StorageNotice.Kind.RestoredPrevious)]
+    [InlineData("folder", "current", 1, StorageNotice.Kind.RestoredPrevious)]
+    [InlineData("device", "current", 1, StorageNotice.Kind.RestoredPrevious)]
+    [InlineData("pipe", "previous", 0, StorageNotice.Kind.StartedAfresh)]
+    public async Task AnEntryThatIsNoPlainFileIsSetAsideUnopened(
+        string kind,
+        string which,
+        int gold,
+        StorageNotice.Kind told
+    )
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes and devices are not kept in folders on Windows.");
+        SaveGold(1, 2);
+        var previous = _folder.PathOf("preferences.previous.json");
+        if (which == "previous")
+            File.WriteAllText(current, "{\"gold\": 2");
+        var path = which == "current" ? current : previous;
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+
+        var opening = Task.Run(() => PreferenceStore.Open(_folder), TestContext.Current.CancellationToken);
+        using (var store = await opening.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken))
+        {
+            Assert.Equal(gold, store.GetInt("gold"));
+            Assert.True(store.TryTakeNotice(out var notice));
+            Assert.Equal(told, notice.kind);
+            store.SetInt("gold", 5);
+            Assert.True(store.Flush());
+        }
+        Assert.Equal(5L, PreferenceFile.Read(current)!["gold"]);
+        Assert.Equal(which == "current" ? 1 : 2, Directory.GetFileSystemEntries(_folder.path, "*unreadable*").Length);
+    }
+
     [Theory]
     [InlineData(2, 1, StorageNotice.Kind.RestoredPrevious, 1)]
     [InlineData(1, 0, StorageNotice.Kind.StartedAfresh, 2)]
@@ -100,6 +147,23 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(2L, PreferenceFile.Read(current)!["gold"]);
         Assert.Equal(previous, File.ReadAllText(_folder.PathOf("preferences.previous.json")));
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfThePreviousCopyIsSetAsideSoThatSavesGoOn()
+    {
+        SaveGold(1);
+        Directory.CreateDirectory(Path.Combine(_folder.PathOf("preferences.previous.json"), "inside"));
+
+        using (var store = PreferenceStore.Open(_folder))
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 2);
+            Assert.True(store.Flush());
+            Assert.False(store.TryTakeNotice(out _));
+        }
+        Assert.Equal(2L, PreferenceFile.Read(current)!["gold"]);
+        Assert.True(Directory.Exists(_folder.PathOf("preferences.unreadable-1.json/inside")));
     }
 
     [Fact]

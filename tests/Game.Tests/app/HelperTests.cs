@@ -35,7 +35,7 @@ public sealed class HelperTests : IDisposable
     public void TextThatIsNoCipherComesBackWithAnErrorThatNamesItsOriginAndNotItsContent()
     {
         Assert.Equal("plain!", StringHelper.DecryptWithAES256("plain!", "the note"));
-        Assert.Equal(["[ERROR] AES-256 decrypt : the note, 6 characters"], _log);
+        Assert.Equal(["the note, 6 characters, cannot be deciphered"], _log);
     }
 
     [Theory]

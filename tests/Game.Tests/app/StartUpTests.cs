@@ -64,6 +64,7 @@ public sealed class StartUpTests : INativeAlert
     [InlineData("""{"core": true, "dataVersion": "2.1.8.0", "playCount": 9}""")]
     [InlineData("""{"core": "[]", "dataVersion": "2.1.8.0", "playCount": 9}""")]
     [InlineData("{}")]
+    [InlineData("""{"core": "{\"gold\":5,\"level\":2,\"gold\":7}", "dataVersion": "2.1.8.0", "playCount": 9}""")]
     public void ASaveWithoutACoreIsDamagedAndNeverOverwritesThePreviousOne(string damaged)
     {
         using var temp = new TempFolder();

@@ -113,7 +113,10 @@ public class CloudTextTests : PlayerTest
 
         Assert.Equal((10, 500), (data.glint, data.playCount));
         using var copy = new TempFolder();
-        File.Copy(Application.dataFolder.PathOf(UserDataManager.REPLACED_STATE_FILE), copy.PathOf("preferences.json"));
+        File.Copy(
+            Assert.Single(UserDataManager.FindReplacedStates(Application.dataFolder)),
+            copy.PathOf("preferences.json")
+        );
         using (var folder = DataFolder.Open(copy.path))
         using (var kept = PreferenceStore.Open(folder))
         {
@@ -121,6 +124,36 @@ public class CloudTextTests : PlayerTest
             Assert.Equal((9000, 3), (data.glint, data.playCount));
             Install();
         }
+    }
+
+    [Fact]
+    public void TextAfterTextNeverPushesOutAStatePlayedHere()
+    {
+        Install();
+        string Ahead(int plays) => Foreign(("playCount", $"System.Int32|{plays}"));
+        var (fifty, sixty) = (Ahead(50), Ahead(60));
+        var further = Enumerable.Range(61, UserDataManager.REPLACED_STATES_KEPT).Select(Ahead).ToList();
+        data.AddGold(123_456, AddGoldType.Test);
+        data.playCount = 10;
+
+        // The second text replaces only what the first brought: the state played here stays kept.
+        Assert.True(Apply(fifty));
+        clock.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+        Assert.True(Apply(sixty));
+        Assert.Equal([(123_456, 10)], KeptStates());
+
+        // A state played here since a text came is kept beside it, and the newest ten stay.
+        foreach (var text in further)
+        {
+            data.AddGold(1, AddGoldType.Test);
+            clock.Advance(TimeSpan.FromHours(1));
+            Assert.True(Apply(text));
+        }
+        Assert.Equal(
+            Enumerable.Range(60, UserDataManager.REPLACED_STATES_KEPT).Select(plays => (1, plays)),
+            KeptStates()
+        );
     }
 
     [Theory]
@@ -158,6 +191,7 @@ public class CloudTextTests : PlayerTest
             StringHelper.EncryptWithAES256("[1]"),
             Foreign(("guid", null)),
             Foreign(("coreDictStr", "System.String|{\"gold\":")),
+            Foreign(("coreDictStr", "System.String|{\"gold\":1,\"gold\":2}")),
             Foreign((lastDuplicate, "System.String|many")),
             Foreign((lastDuplicate, "System.Int32|many")),
         ];
@@ -175,7 +209,8 @@ public class CloudTextTests : PlayerTest
             );
         }
         Assert.Empty(_results);
-        Assert.Contains("decrypt", Assert.Single(game.TakeErrors()));
+        Assert.Empty(game.TakeErrors());
+        Assert.Single(game.log, line => line.Contains("cannot be deciphered"));
     }
 
     [Fact]
@@ -235,6 +270,15 @@ public class CloudTextTests : PlayerTest
                 .. changes,
             ]
         );
+
+    /// <summary>The gold and plays of each kept state, oldest first.</summary>
+    private static List<(int gold, int plays)> KeptStates() =>
+        [
+            .. UserDataManager
+                .FindReplacedStates(Application.dataFolder)
+                .Select(path => JObject.Parse(File.ReadAllText(path)))
+                .Select(kept => ((int)JObject.Parse((string)kept["core"]!)["gold"]!, (int)kept["playCount"]!)),
+        ];
 
     private bool Apply(string text) =>
         data.ApplySerializedData(

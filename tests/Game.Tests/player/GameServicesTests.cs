@@ -57,12 +57,13 @@ public class GameServicesTests : PlayerTest
         Assert.Equal(isKept ? slot : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
         if (overwrites)
             Assert.Equal(data.guid, (string?)Decipher(gameServices.slot)["guid"]);
-        Assert.Equal(value == "cut" ? 1 : 0, game.TakeErrors().Length);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
-    public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceARead()
+    public void AnUndecipherableSlotIsLoggedByItsOriginAndLengthOnceAsAWarning()
     {
+        const string KEPT = "it is kept as " + SocialManager.REFUSED_TEXT_FILE;
         Install();
         var cut = gameServices.slot = Version(plays: 9)[..^9];
         var diverged = gameServices.unmerged = Version(plays: 2)[..^5];
@@ -75,15 +76,13 @@ public class GameServicesTests : PlayerTest
         Manager.social.SaveGame();
         game.Step(3);
 
-        var errors = game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
         Assert.Equal(
             [
-                $"[ERROR] AES-256 decrypt : the cloud slot, {cut.Length} characters",
-                $"[ERROR] AES-256 decrypt : a diverged copy of the cloud slot, {diverged.Length} characters",
-                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
-                $"[ERROR] AES-256 decrypt : the cloud slot, {diverged.Length} characters",
+                $"The text in the cloud slot, {cut.Length} characters, cannot be deciphered; {KEPT}",
+                $"The text in a diverged copy of the cloud slot, {diverged.Length} characters, cannot be deciphered; {KEPT}",
             ],
-            errors
+            game.log.Where(line => line.Contains("cloud slot"))
         );
         Assert.DoesNotContain(game.log, line => line.Contains(cut[..24]) || line.Contains(data.guidForServer));
     }
@@ -136,10 +135,11 @@ public class GameServicesTests : PlayerTest
         SignIn();
 
         Assert.Equal((keepsOriginal, localPlays), (gameServices.slot == original, data.playCount));
-        var replaced = Application.dataFolder.PathOf(UserDataManager.REPLACED_STATE_FILE);
         Assert.Equal(
-            localPlays == 5 ? null : 5,
-            File.Exists(replaced) ? (int?)JObject.Parse(File.ReadAllText(replaced))["playCount"] : null
+            localPlays == 5 ? [] : [5],
+            UserDataManager
+                .FindReplacedStates(Application.dataFolder)
+                .Select(kept => (int)JObject.Parse(File.ReadAllText(kept))["playCount"]!)
         );
     }
 

@@ -121,6 +121,26 @@ public class StatTests : PlayerTest
     }
 
     [Fact]
+    public void ABlessingAndATrainingBegunInTheCalendarsLastMinutesEndAtItsEnd()
+    {
+        Install();
+        var mount = ConfigMount.GetMounts()[0];
+        data.AddGold(10_000_000, AddGoldType.Test);
+        stat.SetMountTrainingSlot(0, mount);
+        ConfigStat.Get(StatKind.HP, 1)!.duration = 61;
+        Manager.config.mountLevel[stat.GetMountLevel(mount) + 1]!.duration = 61;
+        clock.utcNow = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc).AddMinutes(-5);
+
+        Assert.True(stat.BeginLearning(StatKind.HP));
+        Assert.True(stat.BeginLearning(mount));
+        stat.SaveMountTraining();
+
+        game.Restart();
+        Assert.Equal((DateTime.MaxValue, DateTime.MaxValue), (stat.GetFinishTime(), stat.GetFinishTime(mount)));
+        Assert.Equal((2, 2), (stat.ImmediateFinishCost(), stat.ImmediateFinishCost(mount)));
+    }
+
+    [Fact]
     public void TrainingsAreLimitedBySlotsAndOneWithoutASlotFinishesAtTheNextLaunch()
     {
         static ConfigMount Mount(int index) => ConfigMount.GetMounts()[index];

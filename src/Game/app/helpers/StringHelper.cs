@@ -33,7 +33,7 @@ public static partial class StringHelper
     /// cut cipher text gives up most of what it holds to anyone with the game, which holds the key.
     /// </summary>
     public static void ReportUndeciphered(string origin, string? str) =>
-        Debug.LogError($"[ERROR] AES-256 decrypt : {origin}, {str?.Length ?? 0} characters");
+        Debug.LogError($"{origin}, {str?.Length ?? 0} characters, cannot be deciphered");
 
     /// <summary>-1, 0 or 1 as <paramref name="a"/> is older, the same or newer. "2.1.8.0" is newer than "2.1.8".</summary>
     public static int CompareVersion(string a, string b)

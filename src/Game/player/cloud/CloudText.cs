@@ -30,15 +30,16 @@ internal sealed class CloudText
     /// <summary>The tagged members in the text's order; one whose value could not be read holds none.</summary>
     public Dictionary<string, object?> members { get; } = [];
 
-    /// <summary>None when the text is not a cloud-save text at all.</summary>
-    /// <param name="origin">Names the text in the log if it cannot be deciphered.</param>
-    public static CloudText? Read(string enciphered, string origin)
+    /// <summary>None when the text is not a cloud-save text at all; the caller, knowing its origin, says so.</summary>
+    /// <param name="isDeciphered">False when the text was not enciphered with this game's key, or has been cut.</param>
+    public static CloudText? Read(string enciphered, out bool isDeciphered)
     {
         if (!TextCipher.shared.TryDecrypt(enciphered, out var plain))
         {
-            StringHelper.ReportUndeciphered(origin, enciphered);
+            isDeciphered = false;
             return null;
         }
+        isDeciphered = true;
         var texts = StoredJson.ReadMap<string, string?>(plain);
         return texts.ContainsKey(GUID) ? new CloudText(texts) : null;
     }

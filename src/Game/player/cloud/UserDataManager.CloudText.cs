@@ -6,8 +6,17 @@ namespace Thornwhirl.Game;
 // Writes the player's whole state as the cloud-save text, and takes such a text over.
 public partial class UserDataManager
 {
-    /// <summary>Where the state that a cloud text replaces is kept first, in the saved game's own form.</summary>
-    public const string REPLACED_STATE_FILE = "preferences.before-cloud.json";
+    /// <summary>
+    /// The start of the names of the files that keep, in the saved game's own form, each state that a cloud text
+    /// replaced; the rest of the name is the moment of the replacement (UTC), so that they sort by it.
+    /// </summary>
+    public const string REPLACED_STATE_PREFIX = "preferences.before-cloud-";
+
+    /// <summary>How many replaced states are kept; a further one deletes the oldest.</summary>
+    public const int REPLACED_STATES_KEPT = 10;
+
+    private const string REPLACED_STATE_TIME = "yyyy-MM-dd_HH-mm-ss";
+    private static readonly DateTime LAST_NAMED_TIME = DateTime.MaxValue.AddSeconds(-1);
 
     // The members' order in the text, and so the order in which they are applied: coreDictStr comes first, so that the
     // properties that write core values write them into the core that the text brings. It is written out because the
@@ -79,14 +88,19 @@ public partial class UserDataManager
         Func<Dictionary<string, object?>, UserDataConflictResolveResultType>? conflictComparisonFunction,
         Action<UserDataConflictResolveResultType>? conflictResolveCallback = null,
         Action? parseErrorCallback = null
-    ) =>
-        ApplySerializedData(
-            CloudText.Read(obj, "a cloud text"),
+    )
+    {
+        var text = CloudText.Read(obj, out var isDeciphered);
+        if (!isDeciphered)
+            Debug.LogWarningFormat("A cloud text of {0} characters cannot be deciphered", obj.Length);
+        return ApplySerializedData(
+            text,
             forceOverwrite,
             conflictComparisonFunction,
             conflictResolveCallback,
             parseErrorCallback
         );
+    }
 
     /// <inheritdoc cref="ApplySerializedData(string, bool, Func{Dictionary{string, object}, UserDataConflictResolveResultType}, Action{UserDataConflictResolveResultType}, Action)"/>
     /// <param name="keepsReplacedState">
@@ -135,6 +149,7 @@ public partial class UserDataManager
 
         Apply(members);
         DropWhatLeadsNowhere();
+        Preferences.SetString(_takenOverProgressKey, progressMark);
         conflictResolveCallback?.Invoke(result);
         SaveImmediately();
         ReloadDerivedState();
@@ -156,13 +171,31 @@ public partial class UserDataManager
         );
     }
 
+    /// <summary>The files that keep the replaced states in the data folder, oldest first.</summary>
+    public static string[] FindReplacedStates(DataFolder folder) =>
+        [.. Directory.GetFiles(folder.path, REPLACED_STATE_PREFIX + "*.json").Order(StringComparer.Ordinal)];
+
+    // What only playing changes. A state whose mark is still the one that the last text brought has not been played
+    // since, and holds nothing of this installation's own.
+    private string progressMark =>
+        string.Join(',', new[] { playCount, playTime, summonCount, gold, glint, level, exp }.Select(Invariant));
+
     // So that a text from another installation with more plays and less of all else never loses progress for good.
-    private static bool KeepReplacedState()
+    // A state that the last text brought and that nobody played since is not kept again: otherwise text after text,
+    // taken over while this installation stands idle, would push the states played here out of the kept ones.
+    private bool KeepReplacedState()
     {
+        if (Preferences.GetString(_takenOverProgressKey) == progressMark)
+            return true;
         try
         {
-            Preferences.store.WriteCopy(Application.dataFolder.PathOf(REPLACED_STATE_FILE));
-            return true;
+            var folder = Application.dataFolder;
+            var time = Clock.utcNow;
+            string path;
+            // A second replacement within a second takes the next one, so that the names keep the order of the times.
+            while (File.Exists(path = folder.PathOf(ReplacedStateName(time))) && time < LAST_NAMED_TIME)
+                time = time.AddSeconds(1);
+            Preferences.store.WriteCopy(path);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
@@ -172,7 +205,22 @@ public partial class UserDataManager
             );
             return false;
         }
+        try
+        {
+            foreach (var oldest in FindReplacedStates(Application.dataFolder).SkipLast(REPLACED_STATES_KEPT))
+                File.Delete(oldest);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Debug.LogWarningFormat("An old replaced state cannot be deleted: {0}", fault.Message);
+        }
+        return true;
     }
+
+    private static string ReplacedStateName(DateTime time) =>
+        REPLACED_STATE_PREFIX + time.ToString(REPLACED_STATE_TIME, CultureInfo.InvariantCulture) + ".json";
+
+    private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private object? ReadOrNone(PropertyInfo property)
     {

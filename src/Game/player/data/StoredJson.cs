@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Thornwhirl.Game;
 
@@ -7,6 +8,11 @@ namespace Thornwhirl.Game;
 internal static class StoredJson
 {
     public const string EMPTY = "{}";
+
+    private static readonly JsonLoadSettings EACH_NAME_ONCE = new()
+    {
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+    };
 
     // Achievements are saved in mid-run, and growing a buffer each time was most of a run's garbage.
     [ThreadStatic]
@@ -32,6 +38,21 @@ internal static class StoredJson
         {
             return null;
         }
+    }
+
+    /// <summary>As <see cref="Read{T}"/>, and none for a text in which an object names a member twice.</summary>
+    public static T? ReadStrictly<T>(string text)
+        where T : class
+    {
+        try
+        {
+            JToken.Parse(text, EACH_NAME_ONCE);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        return Read<T>(text);
     }
 
     public static Dictionary<TKey, TValue> ReadMap<TKey, TValue>(string text)

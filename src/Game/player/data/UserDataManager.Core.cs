@@ -51,7 +51,10 @@ public partial class UserDataManager
         return plainValue;
     }
 
-    /// <summary>None for a damaged text, which must never be mistaken for a new player's empty one.</summary>
+    /// <summary>
+    /// None for a damaged text, which must never be mistaken for a new player's empty one. A text that names a value
+    /// twice is damaged too: no writer of the core does, and which of the two holds the player's progress is unknown.
+    /// </summary>
     private static Dictionary<string, object?>? ParseCore(string text) =>
-        text.Length == 0 ? [] : StoredJson.Read<Dictionary<string, object?>>(text);
+        text.Length == 0 ? [] : StoredJson.ReadStrictly<Dictionary<string, object?>>(text);
 }

@@ -64,6 +64,7 @@ public partial class UserDataManager
     private const string _lastStageKey = "lastStage";
     private const string _leagueScoreRequestKey = "leagueScoreRequest";
     private const string _rankingScoreRequestsKey = "rankingScoreRequests";
+    private const string _takenOverProgressKey = "takenOverProgress";
     private const string _leagueScoreKey = "leagueScore";
     private const string _leagueScoreSendedKey = "leagueScoreSended";
     private const string _rankByLeagueKey = "rankByLeague";

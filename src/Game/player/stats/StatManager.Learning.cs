@@ -26,7 +26,7 @@ public partial class StatManager
             return false;
 
         userData.SetLearningStat(characterId, statKind);
-        userData.SetLearningStatFinishTime(characterId, Clock.utcNow.AddMinutes(next.duration));
+        userData.SetLearningStatFinishTime(characterId, Clock.utcNow.AddClamped(TimeSpan.FromMinutes(next.duration)));
         userData.SubtractGold(next.gold);
         return true;
     }
@@ -47,7 +47,10 @@ public partial class StatManager
     public void ShiftFinishTimeByAd(int characterId = PLAYED)
     {
         if (!IsLearningIdle(characterId))
-            userData.SetLearningStatFinishTime(Resolve(characterId), GetFinishTime(characterId) - timeSkippedByAd);
+            userData.SetLearningStatFinishTime(
+                Resolve(characterId),
+                GetFinishTime(characterId).AddClamped(-timeSkippedByAd)
+            );
     }
 
     private void FinishLearning(int characterId)

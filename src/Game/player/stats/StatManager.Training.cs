@@ -24,7 +24,7 @@ public partial class StatManager
         if (!IsTrainingIdle() || next == null || userData.gold < next.gold)
             return false;
 
-        _mountTrainingDict[GetConvertedKey(config)] = Clock.utcNow.AddMinutes(next.duration);
+        _mountTrainingDict[GetConvertedKey(config)] = Clock.utcNow.AddClamped(TimeSpan.FromMinutes(next.duration));
         userData.SubtractGold(next.gold);
         return true;
     }
@@ -44,7 +44,8 @@ public partial class StatManager
     {
         if (!IsLearning(config))
             return;
-        _mountTrainingDict[GetConvertedKey(config)] -= timeSkippedByAd;
+        var key = GetConvertedKey(config);
+        _mountTrainingDict[key] = _mountTrainingDict[key].AddClamped(-timeSkippedByAd);
         SaveMountTraining();
     }
 

@@ -120,16 +120,22 @@ public partial class SocialManager
     {
         if (data.Length == 0)
             return new(null, mayBeReplaced: true);
-        var text = CloudText.Read(Encoding.UTF8.GetString(data), origin);
+        var enciphered = Encoding.UTF8.GetString(data);
+        var text = CloudText.Read(enciphered, out var isDeciphered);
         if (
             text is not null
             && (UserDataManager.CanBeAppliedWholly(text) || ConflictComparisonFunction(text.members) == NeedUpdateApp)
         )
             return new(text, mayBeReplaced: true);
-        return new(null, mayBeReplaced: KeepRefused(data, origin));
+        // Named by its origin and length only: even a cut cipher text gives up what it holds to anyone with the game.
+        var refusal = isDeciphered
+            ? $"The text in {origin} cannot be taken over"
+            : $"The text in {origin}, {enciphered.Length} characters, cannot be deciphered";
+        return new(null, mayBeReplaced: KeepRefused(data, refusal));
     }
 
-    private static bool KeepRefused(byte[] data, string origin)
+    /// <summary>Keeps a refused text, and says so once: a text kept already is refused again in silence.</summary>
+    private static bool KeepRefused(byte[] data, string refusal)
     {
         var path = Application.dataFolder.PathOf(REFUSED_TEXT_FILE);
         try
@@ -137,17 +143,13 @@ public partial class SocialManager
             if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(data))
             {
                 AtomicFile.WriteBytes(path, data);
-                Debug.LogWarningFormat(
-                    "The text in {0} cannot be taken over; it is kept as {1}",
-                    origin,
-                    REFUSED_TEXT_FILE
-                );
+                Debug.LogWarningFormat("{0}; it is kept as {1}", refusal, REFUSED_TEXT_FILE);
             }
             return true;
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            Debug.LogWarningFormat("The text in {0} cannot be taken over, nor kept: {1}", origin, fault.Message);
+            Debug.LogWarningFormat("{0}, nor kept: {1}", refusal, fault.Message);
             return false;
         }
     }

@@ -99,6 +99,8 @@ public sealed class ServiceScreenTests : IDisposable
             label => label.text == $"{GameManager.instance.GetStageMeter()}M"
         );
         game.Tap("CopyText");
+        // A reply to the player's own tap does not wait for the lobby as a reminder does.
+        game.WaitUntil(() => game.Shows(Messages.Services.copied), seconds: 0.5);
         game.Tap("OpenFolder");
 
         var sheet = Scenes.Find<ServiceOverlay>()!.sceneObject;

@@ -37,6 +37,29 @@ public sealed class StoryTests : PlayerTest
         Assert.False(canvas.IsOpen<IntroCanvas>());
     }
 
+    // Anything that the moon lets through before the book is up is the bare world, and the book gives way to the lobby
+    // as it stands.
+    [Fact]
+    public void ANewInstallationGoesFromTheMoonStraightToTheStoryAndFromItToTheWholeLobby()
+    {
+        Install(() => data.isIntroPlayed = false);
+        var moon = BlackOut.instance.Require<CanvasGroup>();
+        game.WaitUntil(() =>
+        {
+            var book = canvas.Get<IntroCanvas>()!.Require<CanvasGroup>();
+            Assert.True(moon.alpha == 1 || book.alpha == 1 && book.sceneObject.activeInScene, $"moon {moon.alpha}");
+            return moon.alpha == 0;
+        });
+
+        game.Tap("Skip");
+        var logo = canvas.Get<MainCanvas>()!.sceneObject.Child("Logo");
+        game.WaitUntil(() =>
+        {
+            Assert.True(logo.activeInScene);
+            return !canvas.IsOpen<IntroCanvas>();
+        });
+    }
+
     [Fact]
     public void ATapStartsItAndOnlyThenDoesTheCornerCloseIt()
     {
@@ -101,5 +124,7 @@ public sealed class StoryTests : PlayerTest
     {
         Install(() => data.isIntroPlayed = false, language: language);
         game.WaitUntilOpen<IntroCanvas>();
+        // The moon gives way to the book only once it is up, and takes taps until it has gone.
+        game.WaitUntil(() => BlackOut.instance.Require<CanvasGroup>().alpha == 0);
     }
 }

@@ -136,8 +136,8 @@ public sealed class DesktopServiceTests : IDisposable
         game.Step();
         Assert.False(game.Shows("Missed") || game.Shows("Ready"));
         game.clock.Advance(TimeSpan.FromMinutes(5));
-        game.Step();
-        Assert.True(game.Shows("Ready"));
+        // Once the launch's black-out has gone.
+        game.WaitUntil(() => game.Shows("Ready"), seconds: 2);
     }
 
     [Fact]

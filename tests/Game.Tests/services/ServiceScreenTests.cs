@@ -99,6 +99,8 @@ public sealed class ServiceScreenTests : IDisposable
             label => label.text == $"{GameManager.instance.GetStageMeter()}M"
         );
         game.Tap("CopyText");
+        // A reply to the player's own tap does not wait for the lobby as a reminder does.
+        game.WaitUntil(() => game.Shows(Messages.Services.copied), seconds: 0.5);
         game.Tap("OpenFolder");
 
         var sheet = Scenes.Find<ServiceOverlay>()!.sceneObject;
@@ -125,8 +127,16 @@ public sealed class ServiceScreenTests : IDisposable
         game.WaitUntil(() => game.CanTap("Buttons/Close"), seconds: 1);
     }
 
+    // The titles of a run's ending stand at the top of the screen, where a note slides in.
+    private static readonly (Type screen, string path)[] TITLES =
+    [
+        (typeof(ResultCanvas), "GameOverFX/Caption"),
+        (typeof(ResultCanvas), "Result/Share Area/Result Popup/Contents/Banner"),
+        (typeof(GameOverCanvas), "Frame/FrameTitle"),
+    ];
+
     [Fact]
-    public void RemindersThatComeDueInARunWaitUntilItHasEndedAndThenComeOneByOne()
+    public void RemindersThatComeDueInARunWaitUntilTheLobbyIsBackCoverNoTitleOfItsEndingAndComeOneByOne()
     {
         using var game = Install(Profiles.SkipTheOpening);
         game.StartRun();
@@ -135,10 +145,32 @@ public sealed class ServiceScreenTests : IDisposable
         game.Wait(5);
         Assert.False(game.Shows("Blessed") || game.Shows("Trained"));
 
+        var covered = new List<string>();
+        game.Stepped += () => covered.AddRange(TitlesUnderTheNote());
         GameManager.instance.GameOver();
-        game.WaitUntil(() => game.Shows("Blessed"), seconds: 1);
-        Assert.False(game.Shows("Trained"));
+        game.WaitForGameOver();
+        game.Wait(5);
+        Assert.Equal([], covered);
+        Assert.False(game.Shows("Blessed"));
+        game.Tap("Restart");
+        game.WaitUntil(() => game.Shows("Blessed"), seconds: 5);
+        Assert.False(game.Shows("Trained") || BlackOut.isShown);
         game.WaitUntil(() => game.Shows("Trained"), seconds: 5);
+        Assert.Equal([], covered);
+    }
+
+    private static IEnumerable<string> TitlesUnderTheNote()
+    {
+        if (Scenes.Find<Toast>()?.sceneObject.Child("Note").rect.screenBounds is not { } note)
+            return [];
+        var screens = Scenes.FindAll<CanvasScript>();
+        return TITLES
+            .Where(title =>
+                screens.Find(screen => screen.GetType() == title.screen)?.sceneObject.Child(title.path)
+                    is { activeInScene: true } shown
+                && shown.rect.screenBounds.Overlaps(note)
+            )
+            .Select(title => title.path);
     }
 
     private static void AcceptTheCloudsProgress(GameDriver game)

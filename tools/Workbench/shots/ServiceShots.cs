@@ -50,7 +50,9 @@ internal static class ServiceShots
         studio.Save("no-opener");
     }
 
-    /// <summary>A reminder that comes due in the middle of a run, and the moment it is shown after the run.</summary>
+    /// <summary>
+    /// Two reminders that come due in the middle of a run, the screens of its ending, and the lobby to which they wait.
+    /// </summary>
     [Shot]
     private static void ToastInRun(Studio studio)
     {
@@ -62,9 +64,28 @@ internal static class ServiceShots
             Messages.PushNotification.Blessing.title,
             Messages.PushNotification.Blessing.text
         );
+        Manager.push.Send(
+            NotificationType.Training,
+            TimeSpan.FromSeconds(2),
+            Messages.PushNotification.Training.title,
+            Messages.PushNotification.Training.text
+        );
         game.Wait(1.8);
         studio.Save("run");
-        game.WaitUntil(() => game.Shows(Messages.PushNotification.Blessing.text), seconds: 300);
+
+        game.WaitUntilOpen<ResultCanvas>(seconds: 300);
+        game.Wait(1.4);
+        studio.Save("medallion");
+        game.WaitForResult();
+        game.Wait(0.5);
+        studio.Save("result");
+        game.Tap("Buttons/Close");
+        game.WaitUntilOpen<GameOverCanvas>();
+        game.Wait(1);
+        studio.Save("game-over");
+
+        game.Tap("Restart");
+        game.WaitUntil(() => game.Shows(Messages.PushNotification.Blessing.text));
         game.Wait(0.6);
         studio.Save("ended");
     }

@@ -52,9 +52,10 @@ public partial class UXManager
 
         private static bool IsReady(SceneScript script) => !script.waitForSceneReady || script.isSceneReady;
 
+        // The screens that a launch opens at once come up unseen, so that what the moon gives way to is what stays.
         private IEnumerator RevealFirstScene()
         {
-            yield return Wait.Until(() => currentScript is { } script && IsReady(script));
+            yield return Wait.Until(() => currentScript is { } script && IsReady(script) && !_ux.canvas.isBusy);
             yield return BlackOut.instance.FadeOutAsync(FIRST_FADE);
         }
 

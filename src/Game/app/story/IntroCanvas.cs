@@ -13,6 +13,9 @@ public partial class IntroCanvas : CanvasScript
     private const float ARROW_MARGIN = 0.01f;
     private const float CORNER_FROM = 0.8f;
 
+    /// <summary>Whether the lobby opens with the story: on a new installation, until it has been shown.</summary>
+    public static bool isDue => !Manager.userData.isIntroPlayed && Manager.userData.playCount <= 0;
+
     private ScrollView _book = null!;
     private SceneObject _goLeftArrow = null!;
     private SceneObject _goRightArrow = null!;

@@ -65,7 +65,7 @@ public sealed partial class ServiceScreens
         void Copy()
         {
             copyText();
-            Toast.Show(Texts.share, Texts.copied);
+            Toast.Reply(Texts.share, Texts.copied);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Thornwhirl.Game;
 
 /// <summary>
 /// A note that slides down from the top of the screen for a moment. It takes no input, and replaces the one before.
-/// While a run is under way it would cover the run's counters, so it waits until the run has ended.
+/// From the start of a run until the lobby is in view again the top of the screen holds the run's counters and then the
+/// titles of its ending (the medallion, the result's banner, the last screen's plate), so a note waits until then.
 /// </summary>
 public sealed class Toast : Component
 {
@@ -14,15 +15,20 @@ public sealed class Toast : Component
         "0:240 .08:0/back .92:0 1:240/in"
     );
 
-    private static bool isRunUnderWay => GameManager.existing is { waitStart: false, isGameOver: false };
+    // A run's scene ends only when the lobby's takes its place, behind the black-out.
+    private static bool mustWait =>
+        GameManager.existing is { waitStart: false } || Manager.ux.scene.isReplacing || BlackOut.isShown;
 
     public static void Show(string title, string text)
     {
-        if (isRunUnderWay)
+        if (mustWait)
             Runtime.System<Held>().notes.Enqueue((title, text));
         else
             Present(title, text);
     }
+
+    /// <summary>Shows a note at once, wherever the player is: the answer to what they have just done.</summary>
+    public static void Reply(string title, string text) => Present(title, text);
 
     protected override void OnFrame()
     {
@@ -58,7 +64,7 @@ public sealed class Toast : Component
 
         protected override void OnAfterFrame()
         {
-            if (notes.Count == 0 || isRunUnderWay || Scenes.Find<Toast>() is not null)
+            if (notes.Count == 0 || mustWait || Scenes.Find<Toast>() is not null)
                 return;
             var (title, text) = notes.Dequeue();
             Present(title, text);

@@ -10,6 +10,9 @@ public partial class BlackOut : SingletonWithinScene<BlackOut>
 
     private CanvasGroup? _icon;
 
+    /// <summary>Whether the scene's black-out hides any of it.</summary>
+    public static bool isShown => existing?.Get<CanvasGroup>() is { alpha: > 0 };
+
     public void SetAlpha(float alpha)
     {
         StopAllRoutines();

@@ -23,8 +23,10 @@ public partial class CommonCanvas : CanvasScript
     public override void OnCanvasEnabled()
     {
         base.OnCanvasEnabled();
-        if (isRepeat)
+        // The story opens a new installation in the splash's place: its cover carries the logo.
+        if (isRepeat || IntroCanvas.isDue)
         {
+            isRepeat = true;
             StartReally();
             return;
         }

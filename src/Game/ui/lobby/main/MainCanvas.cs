@@ -125,7 +125,8 @@ public partial class MainCanvas : CanvasScript
         var top = Manager.ux.canvas.topCanvasScript;
         if (canvasScript is IntroCanvas)
             GameManager.instance.paused = top is IntroCanvas;
-        ShowFrontispiece(canvasScript is MainCanvas || top is TutorialGuideCanvas or MainCanvas);
+        // The story hides the whole lobby, which must stand whole beneath it as it fades away.
+        ShowFrontispiece(canvasScript is MainCanvas || top is TutorialGuideCanvas or MainCanvas or IntroCanvas);
         if (TutorialGate.OutsideTutorial() && Manager.achievement.isNeededResetAchievement())
             Alert.Show(Messages.Main.reloadByDate, hideCallback: _ => Reload());
         UpdateNewCheck();
@@ -166,7 +167,7 @@ public partial class MainCanvas : CanvasScript
 
     private void Welcome()
     {
-        if (!userData.isIntroPlayed && userData.playCount <= 0)
+        if (IntroCanvas.isDue)
             Show<IntroCanvas>();
         else
             userData.isIntroPlayed = true;

@@ -6,24 +6,26 @@ using Xunit.v3;
 namespace Thornwhirl.Game.Tests;
 
 /// <summary>
-/// Before each test, closes a game that an earlier test left open, as one does whose assertion fails before it closes
+/// Before each test, closes a game that the test before it left open, as one does whose assertion fails before it closes
 /// its game. A process holds one launch at a time, so every later test would otherwise fail on that launch and hide the
-/// fault that began it. The test that left it is named in a warning.
+/// fault that began it. The test that left it is named in a warning. A game that the test's own constructor launched,
+/// which runs before this, is a launch of its own and stays open.
 /// </summary>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class ClosesLeftLaunchesAttribute : BeforeAfterTestAttribute
 {
-    private static string? _last;
+    private static string? _lastTest;
+    private static readonly WeakReference<Runtime?> _openAfterLastTest = new(null);
 
     public override void Before(MethodInfo methodUnderTest, IXunitTest test)
     {
-        if (!Runtime.isRunning)
+        if (!Runtime.isRunning || !_openAfterLastTest.TryGetTarget(out var open) || open != Runtime.current)
             return;
-        var left = $"{_last ?? "An earlier test"} left the game running; it was closed first.";
+        var left = $"{_lastTest} left the game running; it was closed first.";
         try
         {
             if (!GameDriver.CloseLeftOpen())
-                Runtime.current.Dispose();
+                open.Dispose();
         }
         catch (Exception fault)
         {
@@ -33,5 +35,10 @@ public sealed class ClosesLeftLaunchesAttribute : BeforeAfterTestAttribute
         TestContext.Current.AddWarning(left);
     }
 
-    public override void After(MethodInfo methodUnderTest, IXunitTest test) => _last = test.TestDisplayName;
+    // The test's class, which may close the game as it is disposed, is disposed after this.
+    public override void After(MethodInfo methodUnderTest, IXunitTest test)
+    {
+        _lastTest = test.TestDisplayName;
+        _openAfterLastTest.SetTarget(Runtime.isRunning ? Runtime.current : null);
+    }
 }

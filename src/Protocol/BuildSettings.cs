@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Thornwhirl.Protocol;
 
-/// <summary>The settings that game, server and content must agree on. Their values are in Protocol.csproj and Version.props.</summary>
+/// <summary>
+/// The settings that game, server and content must agree on. Their values are in Protocol.csproj, and the version in
+/// Version.props.
+/// </summary>
 public static class BuildSettings
 {
     /// <summary>Starts every product id and game-services key. Must contain neither "mount" nor "skin".</summary>

@@ -10,39 +10,85 @@ internal static class Launcher
 {
     private const int FAILURE = 1;
 
-    public static int Run(string? dataFolder, ServiceSettings settings)
+    private static readonly MessageModel _folderInUse = new(
+        "Thornwhirl is already running with the data folder {0}\n\n"
+            + "Close its other window and start it again, or start this one with a folder of its own: --data DIR",
+        "게임이 이미 다음 데이터 폴더로 실행 중입니다.\n{0}\n\n"
+            + "다른 창을 닫고 다시 시작하거나, 다른 폴더를 지정해 시작해 주세요: --data DIR",
+        "ゲームはすでに次のデータフォルダーで起動しています。\n{0}\n\n"
+            + "もう一方のウィンドウを閉じてから起動し直すか、別のフォルダーを指定して起動してください: --data DIR"
+    );
+
+    private static readonly MessageModel _folderUnusable = new(
+        "Thornwhirl cannot keep its data in the folder {0}\n({1})\n\n"
+            + "Start it with a folder that it may write in: --data DIR",
+        "다음 데이터 폴더를 사용할 수 없습니다.\n{0}\n({1})\n\n쓰기가 가능한 폴더를 지정해 시작해 주세요: --data DIR",
+        "次のデータフォルダーを使用できません。\n{0}\n({1})\n\n書き込みできるフォルダーを指定して起動してください: --data DIR"
+    );
+
+    public static int Run(string? dataFolder, ServiceSettings settings) =>
+        Run(
+            dataFolder,
+            settings,
+            CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            sentence => Window.ShowAlone(Window.TITLE, sentence)
+        );
+
+    /// <param name="language">The system's language, in which the player is told why the game cannot start.</param>
+    /// <param name="tell">
+    /// Shows the player why the game gives up, for a player who started it from a desktop launcher sees no standard error;
+    /// returns once it is read.
+    /// </param>
+    internal static int Run(string? dataFolder, ServiceSettings settings, string language, Action<string> tell)
     {
         try
         {
             using var folder = DataFolder.Open(dataFolder);
             using var log = new LogFile(folder);
-            return RunLogged(settings, folder, log);
+            return RunLogged(settings, folder, log, language, tell);
         }
         catch (DataFolderException fault)
         {
-            return Refuse(fault.Message);
+            return Tell(Explain(fault, language), tell);
         }
     }
 
-    private static int RunLogged(ServiceSettings settings, DataFolder folder, LogFile log)
+    private static string Explain(DataFolderException fault, string language) =>
+        fault.folder is not { } path ? fault.Message
+        : fault.isInUse ? string.Format(CultureInfo.InvariantCulture, _folderInUse.In(language), path)
+        : string.Format(
+            CultureInfo.InvariantCulture,
+            _folderUnusable.In(language),
+            path,
+            fault.InnerException?.Message ?? fault.Message
+        );
+
+    private static int RunLogged(
+        ServiceSettings settings,
+        DataFolder folder,
+        LogFile log,
+        string language,
+        Action<string> tell
+    )
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Refuse(DescribeCrash(crash.ExceptionObject, log));
         try
         {
-            return Play(settings, folder, log) is { } failure ? Refuse(failure) : 0;
+            // The game has shown its own failure in the window's message box already.
+            return Play(settings, folder, log, language) is { } failure ? Refuse(failure) : 0;
         }
         catch (StartupException fault)
         {
-            return Refuse(fault.Message);
+            return Tell(fault.Message, tell);
         }
         catch (Exception crash)
         {
-            return ReportCrash(crash, log);
+            return Tell(DescribeCrash(crash, log), tell);
         }
     }
 
     /// <summary>Returns why the game gave up, or null when the player ended it.</summary>
-    private static string? Play(ServiceSettings settings, DataFolder folder, LogFile log)
+    private static string? Play(ServiceSettings settings, DataFolder folder, LogFile log, string language)
     {
         ThornwhirlGame.ReadAhead();
         using var window = new Window();
@@ -59,7 +105,7 @@ internal static class Launcher
             new RuntimeOptions
             {
                 seed = RandomNumberGenerator.GetInt32(int.MaxValue),
-                language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+                language = language,
                 memoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
                 log = log.Write,
                 dataFolder = folder,
@@ -78,10 +124,18 @@ internal static class Launcher
         return Application.failure;
     }
 
-    private static int ReportCrash(object crash, LogFile log)
+    private static string DescribeCrash(object crash, LogFile log)
     {
         log.Write(LogLevel.Error, $"Unhandled: {crash}");
-        return Refuse($"Thornwhirl stopped on an error. The details are in {log.path}");
+        return $"Thornwhirl stopped on an error. The details are in {log.path}";
+    }
+
+    /// <summary>Says why the game gives up on standard error and in a message box.</summary>
+    private static int Tell(string sentence, Action<string> tell)
+    {
+        Refuse(sentence);
+        tell(sentence);
+        return FAILURE;
     }
 
     private static int Refuse(string sentence)

@@ -175,6 +175,13 @@ public sealed unsafe class Window : IDisposable
         return shown.IsCompleted && shown.Result;
     }
 
+    /// <summary>
+    /// Shows the system's message box on its own, as when the game gives up before or after its window is open, and waits
+    /// until it is closed. Returns whether the system could show one.
+    /// </summary>
+    public static bool ShowAlone(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     private static bool Show(string title, string message, SDL_Window* parent)
     {
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, parent))

@@ -36,11 +36,18 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (IsSharingViolation(fault))
         {
-            throw new DataFolderException($"The game is already running with the data folder {path}.", fault);
+            throw new DataFolderException($"The game is already running with the data folder {path}.", fault)
+            {
+                folder = path,
+                isInUse = true,
+            };
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            throw new DataFolderException($"The data folder {path} cannot be used: {fault.Message}", fault);
+            throw new DataFolderException($"The data folder {path} cannot be used: {fault.Message}", fault)
+            {
+                folder = path,
+            };
         }
     }
 

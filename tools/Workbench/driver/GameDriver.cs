@@ -6,15 +6,20 @@ namespace Thornwhirl.Workbench;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
+    // The driver whose game is open; a process runs one launch at a time.
+    private static GameDriver? _open;
+
     private readonly List<string> _errors = [];
     private readonly DataFolder _folder;
     private Runtime _runtime = null!;
     private int _launches;
+    private bool _isClosed;
 
     public GameDriver(Device? device = null)
     {
         this.device = device ?? new Device();
         _folder = this.device.folder ?? DataFolder.Open(Directory.CreateTempSubdirectory("thornwhirl-").FullName);
+        _open = this;
         try
         {
             Launch();
@@ -100,8 +105,26 @@ public sealed partial class GameDriver : IDisposable
         return taken;
     }
 
+    /// <summary>
+    /// Closes the game that a test left open, as one does whose assertion fails before it closes the game, and drops what
+    /// that game logged. Returns whether there was one.
+    /// </summary>
+    public static bool CloseLeftOpen()
+    {
+        if (_open is not { } left)
+            return false;
+        left._errors.Clear();
+        left.Dispose();
+        return true;
+    }
+
     public void Dispose()
     {
+        if (_isClosed)
+            return;
+        _isClosed = true;
+        if (_open == this)
+            _open = null;
         _runtime?.Dispose();
         if (device.folder is null)
         {

@@ -9,6 +9,12 @@ internal enum BreakChance : byte
     /// <summary>Between two words or, in Japanese, where a phrase begins.</summary>
     BetweenPhrases,
 
-    /// <summary>Inside a Japanese phrase: a line ends here only when the phrase is too long for it, or the box too low.</summary>
+    /// <summary>
+    /// Inside a Japanese phrase, but where its scripts or marks change as between two words, as in トリック・|オア: the
+    /// place to split a phrase too long for its line.
+    /// </summary>
     WithinPhrase,
+
+    /// <summary>Inside a word of a Japanese phrase.</summary>
+    WithinWord,
 }

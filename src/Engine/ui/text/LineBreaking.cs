@@ -39,29 +39,35 @@ internal static class LineBreaking
     }
 
     private static readonly List<char> CHARACTERS = [];
+    private static readonly List<bool> STARTS = [];
 
     /// <summary>Fills, for each letter, whether a line may begin with it and what a break before it would part.</summary>
     public static void FindChances(List<Letter> letters, List<BreakChance> chances)
     {
         chances.Clear();
         CHARACTERS.Clear();
-        bool isJapanese = false;
-        foreach (var letter in letters)
-        {
-            int character = letter.character;
-            CHARACTERS.Add(character <= char.MaxValue ? (char)character : '\uFFFD');
-            isJapanese |= ScriptOf(character) is Script.Hiragana or Script.Katakana;
-        }
-
+        bool isJapanese = letters.Exists(letter => ScriptOf(letter.character) is Script.Hiragana or Script.Katakana);
         var model = isJapanese ? PhraseModel.packed : null;
-        var text = CollectionsMarshal.AsSpan(CHARACTERS);
+        if (model is not null)
+        {
+            foreach (var letter in letters)
+                CHARACTERS.Add(letter.character <= char.MaxValue ? (char)letter.character : '\uFFFD');
+            CollectionsMarshal.SetCount(STARTS, letters.Count);
+            model.FindStarts(
+                CollectionsMarshal.AsSpan(CHARACTERS),
+                0,
+                letters.Count,
+                CollectionsMarshal.AsSpan(STARTS)
+            );
+        }
         for (int i = 0; i < letters.Count; i++)
-            chances.Add(i == 0 ? BreakChance.None : ChanceAt(letters, i, model, text));
+            chances.Add(i == 0 ? BreakChance.None : ChanceAt(letters, i, model is null ? null : STARTS[i]));
         if (isJapanese)
             KeepShortGroupsWhole(letters, chances);
     }
 
-    private static BreakChance ChanceAt(List<Letter> letters, int i, PhraseModel? model, ReadOnlySpan<char> text)
+    // What the table says of the gap, if there is a table, decides whether a phrase begins there.
+    private static BreakChance ChanceAt(List<Letter> letters, int i, bool? startsPhrase)
     {
         int before = letters[i - 1].character;
         int after = letters[i].character;
@@ -72,10 +78,10 @@ internal static class LineBreaking
         // A number stays with what it counts: 10回, 2個, 12000ゴールド.
         if (before is >= '0' and <= '9' or >= '０' and <= '９')
             return BreakChance.None;
-        bool startsPhrase = model is not null
-            ? model.StartsPhrase(text, i)
-            : GuessStartsWord(i >= 2 ? letters[i - 2].character : ' ', before, after);
-        return startsPhrase ? BreakChance.BetweenPhrases : BreakChance.WithinPhrase;
+        bool startsWord = GuessStartsWord(i >= 2 ? letters[i - 2].character : ' ', before, after);
+        if (startsPhrase ?? startsWord)
+            return BreakChance.BetweenPhrases;
+        return startsWord ? BreakChance.WithinPhrase : BreakChance.WithinWord;
     }
 
     private static void KeepShortGroupsWhole(List<Letter> letters, List<BreakChance> chances)

@@ -6,8 +6,9 @@ internal sealed partial class TextLayout
 {
     // A line costs the square of the share of the box that it leaves empty, and more for what it does wrong: a last line
     // of one short word as much as a line three fifths empty, a break inside a Japanese phrase more than any emptiness,
-    // and a last line of a letter or two torn from its word more than anything else.
+    // inside a word more again, and a last line of a letter or two torn from its word more than anything else.
     private const float WITHIN_PHRASE_COST = 2;
+    private const float WITHIN_WORD_COST = 3;
     private const float SHORT_LAST_WORD_COST = 0.35f;
     private const float TORN_LAST_WORD_COST = 10;
     private const int SHORT_LINE_LETTERS = 2;
@@ -117,7 +118,13 @@ internal sealed partial class TextLayout
     private float LineCost(int next, float width, float limit)
     {
         float room = Math.Max(0, limit - width) / limit;
-        return room * room + (_chances[next] == BreakChance.WithinPhrase ? WITHIN_PHRASE_COST : 0);
+        return room * room
+            + _chances[next] switch
+            {
+                BreakChance.WithinPhrase => WITHIN_PHRASE_COST,
+                BreakChance.WithinWord => WITHIN_WORD_COST,
+                _ => 0,
+            };
     }
 
     private float LastLineCost(int first, int end)

@@ -13,6 +13,7 @@ internal sealed partial class TextLayout
     // so that Japanese lines end only where phrases begin; a quarter, for a box too low for that; none, as a last resort.
     private const float PHRASES_ONLY = 1;
     private static readonly float[] SLACKS = [PHRASES_ONLY, 0.25f, 0];
+    private static readonly float[] WHOLE_PHRASES = [PHRASES_ONLY];
     private static readonly float[] ANY_CHANCE = [0];
 
     private readonly List<BreakChance> _chances = [];
@@ -36,7 +37,7 @@ internal sealed partial class TextLayout
         letters.Clear();
         TextMarkup.Read(text, font, fontSize, obeyTags, letters);
         LineBreaking.FindChances(letters, _chances);
-        _hasInnerChances = _chances.Contains(BreakChance.WithinPhrase);
+        _hasInnerChances = _chances.Exists(chance => chance is BreakChance.WithinPhrase or BreakChance.WithinWord);
     }
 
     public static float HeightOf(Line line) => line.size * LINE_HEIGHT;
@@ -60,7 +61,7 @@ internal sealed partial class TextLayout
             var slacks =
                 greedy ? ANY_CHANCE
                 : wrap && _hasInnerChances ? SLACKS
-                : SLACKS[..1];
+                : WHOLE_PHRASES;
             foreach (float slack in slacks)
                 if (Fits(Wrap(width, slack, balances: !greedy) * scale, box, scale))
                     return scale;
@@ -111,12 +112,15 @@ internal sealed partial class TextLayout
     }
 
     // Ends a line at the last phrase's start that fits, unless that leaves more than the slack's share of the line empty
-    // and a break inside a later phrase fits; then there. A word or phrase with no break that fits is split by letters.
+    // and a break inside a later phrase fits; then there, where a word begins if that fills half the line. A word or
+    // phrase with no break that fits is split by letters.
     private int FindNextLine(int start, float width, float slack)
     {
         int phrase = start;
+        int word = start;
         int inner = start;
         float phraseEnd = 0;
+        float wordEnd = 0;
         float x = 0;
         for (int i = start; i < letters.Count; i++)
         {
@@ -130,6 +134,9 @@ internal sealed partial class TextLayout
                         (phrase, phraseEnd) = (i, x);
                         break;
                     case BreakChance.WithinPhrase:
+                        (word, wordEnd, inner) = (i, x, i);
+                        break;
+                    case BreakChance.WithinWord:
                         inner = i;
                         break;
                 }
@@ -138,6 +145,8 @@ internal sealed partial class TextLayout
                 continue;
             if (phrase > start && (inner < phrase || phraseEnd >= (1 - slack) * width))
                 return phrase;
+            if (word > phrase && wordEnd >= width / 2)
+                return word;
             if (inner > start)
                 return inner;
             _splitWords++;

@@ -79,7 +79,8 @@ internal static class LineBreaking
         if (before is >= '0' and <= '9' or >= '０' and <= '９')
             return BreakChance.None;
         bool startsWord = GuessStartsWord(i >= 2 ? letters[i - 2].character : ' ', before, after);
-        if (startsPhrase ?? startsWord)
+        // A mark such as ： or ・ ends a phrase, whatever the table has learnt of it.
+        if ((startsPhrase ?? startsWord) || EndsWithMark(before))
             return BreakChance.BetweenPhrases;
         return startsWord ? BreakChance.WithinPhrase : BreakChance.WithinWord;
     }
@@ -123,13 +124,15 @@ internal static class LineBreaking
     public static bool MayMeetAtBreak(int before, int after) =>
         !IsAmong(after, NEVER_FIRST) && !IsAmong(before, NEVER_LAST);
 
+    private static bool EndsWithMark(int before) =>
+        before <= char.MaxValue && char.IsPunctuation((char)before) && !IsAmong(before, UNITS);
+
     // A guess, from the scripts, of whether an allowed break falls between words or inside what a Japanese reader takes
     // for one word: a compound, a verb and its endings, a number and its counter. Previous is the character before the
     // one before the break.
     private static bool GuessStartsWord(int previous, int before, int after)
     {
-        bool endsAPhrase = before <= char.MaxValue && char.IsPunctuation((char)before) && !IsAmong(before, UNITS);
-        if (IsSpace(before) || endsAPhrase || IsAmong(after, NEVER_LAST))
+        if (IsSpace(before) || EndsWithMark(before) || IsAmong(after, NEVER_LAST))
             return true;
         return (ScriptOf(before), ScriptOf(after)) switch
         {

@@ -1,8 +1,9 @@
 namespace Thornwhirl.Engine;
 
 /// <summary>
-/// A folder of baked content. It holds "resources" by path, "bundles" by bundle and name, "effects" and "fonts". Whatever
-/// is read from it is kept, and is shared by all launches of the process.
+/// A folder of baked content. It holds "resources" by path, "bundles" by bundle and name, "effects", "fonts" and
+/// "language", the tables by which texts are set. Whatever is read from it is kept, and is shared by all launches of
+/// the process.
 /// </summary>
 public sealed class AssetStore(string folder)
 {
@@ -10,6 +11,7 @@ public sealed class AssetStore(string folder)
     public const string BUNDLES = "bundles";
     public const string EFFECTS = "effects";
     public const string FONTS = "fonts";
+    public const string LANGUAGE = "language";
 
     private readonly Dictionary<string, object?> _loaded = [];
     private Dictionary<string, (string bundle, Sprite sprite)>? _sprites;

@@ -21,29 +21,44 @@ public sealed class TextTests : UIStage
         AssertWrapped(words, room, lines);
 
     [Theory]
-    [InlineData("はしる。とぶ", "はしる", "はし|る。|とぶ")]
     [InlineData("ミサイルガードの待ち時間", "ミサイルガードの待ち時", "ミサイルガードの|待ち時間")]
-    [InlineData(
-        "足場が短い。残りはモグラが持っていった。",
-        "足場が短い。残りは",
-        "足場が短い。|残りはモグラが|持っていった。"
-    )]
-    [InlineData(
-        "野菜たちは、もうスープにされたくない。",
-        "野菜たちは、もう",
-        "野菜たちは、もう|スープにされた|くない。"
-    )]
     [InlineData("おばあさんのお茶会", "おばあさんのお茶", "おばあさんの|お茶会")]
     [InlineData("2段ジャンプで強打", "2段ジャンプで", "2段ジャンプで|強打")]
     [InlineData("오늘의 날씨: 조각구름, 사이사이 추락.", "조각구름, 사이사이", "오늘의 날씨:|조각구름,|사이사이 추락.")]
     public void ALastLineIsNoLoneLetterOrTwoWhereAnEarlierBreakFits(string words, string room, string lines) =>
         AssertWrapped(words, room, lines);
 
+    // Texts of the game, at the widths where their lines once broke inside a phrase, a number or a bracket.
     [Theory]
     [InlineData(
-        "広告を見て12000ゴールドとGlint2個を受け取りますか？",
-        "広告を見て12000ゴールドとGlint2個を受け",
-        "広告を見て12000ゴールドとGlint2個を|受け取りますか？"
+        "道はほとんど食べられた。連中はまだ腹ぺこだ。",
+        "道はほとんど食べら",
+        "道はほとんど|食べられた。連中は|まだ腹ぺこだ。"
+    )]
+    [InlineData(
+        "野菜たちは、もうスープにされたくない。",
+        "野菜たちは、もうスープにされた",
+        "野菜たちは、もうスープに|されたくない。"
+    )]
+    [InlineData(
+        "野菜たちは、もうスープにされたくない。",
+        "野菜たちは、もう",
+        "野菜たちは、もう|スープに|されたくない。"
+    )]
+    [InlineData(
+        "足場が短い。残りはモグラが持っていった。",
+        "足場が短い。残りは",
+        "足場が短い。残りは|モグラが|持っていった。"
+    )]
+    [InlineData(
+        "姫は5000m走って12000点を取り、いつまでもふきげんに暮らしましたとさ。",
+        "姫は5000m走って12000点を取り、いつまでもふきげ",
+        "姫は5000m走って12000点を取り、いつまでも|ふきげんに暮らしましたとさ。"
+    )]
+    [InlineData(
+        "ミサイルが無害に。焼くたびに攻撃力が最大12%上がり、よけるとその分下がる。",
+        "ミサイルが無害に。焼くたびに攻撃力が最大",
+        "ミサイルが無害に。焼くたびに攻撃力が|最大12%上がり、よけるとその分下がる。"
     )]
     [InlineData(
         "1プレイで、王子には当てずに連れの姫だけを10回キックする。 (Glint +3)",
@@ -51,11 +66,26 @@ public sealed class TextTests : UIStage
         "1プレイで、王子には当てずに連れの姫だけを|10回キックする。 (Glint +3)"
     )]
     [InlineData(
+        "1プレイで、王子には当てずに連れの姫だけを10回キックする。 (Glint +3)",
+        "1プレイで、王子には当てずに連れの姫だけを10回キックする。 (Glint",
+        "1プレイで、王子には当てずに連れの姫だけを10回キックする。|(Glint +3)"
+    )]
+    [InlineData(
+        "広告を見て12000ゴールドとGlint2個を受け取りますか？",
+        "広告を見て12000ゴールドとGlint2個を受け",
+        "広告を見て12000ゴールドとGlint2個を|受け取りますか？"
+    )]
+    [InlineData(
+        "広告を見て12000ゴールドとGlint2個を受け取りますか？",
+        "広告を見て1",
+        "広告を見て|12000ゴー|ルドと|Glint2個を|受け取り|ますか？"
+    )]
+    [InlineData(
         "今まで殴られた全員が、話があるそうです。",
         "今まで殴られた全員",
-        "今まで殴られた|全員が、|話があるそうです。"
+        "今まで殴られた|全員が、話が|あるそうです。"
     )]
-    public void AJapaneseWordIsKeptWholeWhereABreakBetweenWordsFits(string words, string room, string lines) =>
+    public void JapaneseLinesBreakWherePhrasesBegin(string words, string room, string lines) =>
         AssertWrapped(words, room, lines);
 
     [Fact]

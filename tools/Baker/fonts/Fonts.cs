@@ -3,7 +3,10 @@ using Thornwhirl.Engine;
 
 namespace Thornwhirl.Baker;
 
-/// <summary>Installs the pinned font packages with npm and packs one face of each with its licence.</summary>
+/// <summary>
+/// Installs the pinned font packages with npm and packs one face of each with its licence, and the Japanese phrase table
+/// with its own.
+/// </summary>
 public static class Fonts
 {
     public const string MANIFEST = "package.json";
@@ -33,7 +36,8 @@ public static class Fonts
             outputs.isProvisional = npm != null;
             var reason = npm == null ? "npm was not found" : "npm could not install the fonts";
             Console.WriteLine(
-                $"{sources.Touch(MANIFEST)}: warning CONTENT: {reason}, so the game will use system fonts"
+                $"{sources.Touch(MANIFEST)}: warning CONTENT: {reason}, so the game will use system fonts and guess "
+                    + "where Japanese phrases begin from their scripts"
             );
             return;
         }
@@ -43,6 +47,7 @@ public static class Fonts
             Pack(Path.Combine(from, file), $"{name}.ttf");
             Pack(Path.Combine(from, "LICENSE_FONT"), $"{name}.LICENSE.txt");
         }
+        PhraseTable.Pack(sources, outputs, Path.Combine(folder, "node_modules", PhraseTable.PACKAGE));
 
         // Written rather than copied, so that the file is newer than the one it replaces.
         void Pack(string file, string name) =>

@@ -7,7 +7,7 @@ namespace Thornwhirl.Workbench;
 /// <summary>The verb that times the game, and prints the figures as a line of JSON.</summary>
 internal static class BenchCommand
 {
-    private static readonly string[] PARTS = ["start", "draw", "screens", "steps", "reloads"];
+    private static readonly string[] PARTS = ["start", "draw", "screens", "steps", "reloads", "text"];
 
     public static Command Create()
     {
@@ -39,6 +39,8 @@ internal static class BenchCommand
         report.AddMegabytes("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);
         if (parts.Contains("start"))
             StartBench.Measure(stage, report);
+        if (parts.Contains("text"))
+            TextBench.Measure(report);
         Console.WriteLine(JsonSerializer.Serialize(report.figures));
 
         void Measure(string part, Action<BenchPlayer> measure)

@@ -11,6 +11,9 @@ internal sealed class Studio(string name, string? folder, string language, strin
 
     private GameDriver? _game;
 
+    /// <summary>Called at each moment that a picture of the screen is taken, or would be in a rehearsal.</summary>
+    public Action? saving { get; init; }
+
     /// <summary>Whether a contact sheet should show this subject.</summary>
     public bool Wants(string subject) =>
         only.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, subject));
@@ -50,6 +53,7 @@ internal sealed class Studio(string name, string? folder, string language, strin
     /// <summary>Saves the screen as "Name.png", or "Name-variant.png".</summary>
     public void Save(string? variant = null)
     {
+        saving?.Invoke();
         if (folder is not null)
             Save(Runtime.System<RenderSystem>().Capture(WIDTH, HEIGHT), variant);
     }

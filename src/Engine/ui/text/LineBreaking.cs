@@ -1,11 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Thornwhirl.Engine;
 
 /// <summary>
 /// Where a line may end: between words in English and Korean, between most characters in Japanese, and never before a
-/// closing mark or small kana nor after an opening one. It also tells which Japanese breaks fall inside a word.
+/// closing mark or small kana nor after an opening one. It also tells which Japanese breaks fall where a phrase begins:
+/// by the packed phrase table, or by a guess from the scripts when the game was built without it.
 /// </summary>
 internal static class LineBreaking
 {
+    // A bracketed group of up to so many letters, such as "(Glint +3)", is kept on one line in a Japanese text.
+    private const int SHORT_GROUP_LETTERS = 12;
+    private const string GROUP_OPENINGS = "(（";
+    private const string GROUP_CLOSINGS = ")）";
+
     private const string NEVER_FIRST =
         "、。，．・：；？！‼⁇⁈⁉ー〜～…‥々ゝゞヽヾ）〕］｝」』】〉》”’％"
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ"
@@ -30,6 +38,73 @@ internal static class LineBreaking
         Ideograph,
     }
 
+    private static readonly List<char> CHARACTERS = [];
+    private static readonly List<bool> STARTS = [];
+
+    /// <summary>Fills, for each letter, whether a line may begin with it and what a break before it would part.</summary>
+    public static void FindChances(List<Letter> letters, List<BreakChance> chances)
+    {
+        chances.Clear();
+        CHARACTERS.Clear();
+        bool isJapanese = letters.Exists(letter => ScriptOf(letter.character) is Script.Hiragana or Script.Katakana);
+        var model = isJapanese ? PhraseModel.packed : null;
+        if (model is not null)
+        {
+            foreach (var letter in letters)
+                CHARACTERS.Add(letter.character <= char.MaxValue ? (char)letter.character : '\uFFFD');
+            CollectionsMarshal.SetCount(STARTS, letters.Count);
+            model.FindStarts(
+                CollectionsMarshal.AsSpan(CHARACTERS),
+                0,
+                letters.Count,
+                CollectionsMarshal.AsSpan(STARTS)
+            );
+        }
+        for (int i = 0; i < letters.Count; i++)
+            chances.Add(i == 0 ? BreakChance.None : ChanceAt(letters, i, model is null ? null : STARTS[i]));
+        if (isJapanese)
+            KeepShortGroupsWhole(letters, chances);
+    }
+
+    // What the table says of the gap, if there is a table, decides whether a phrase begins there.
+    private static BreakChance ChanceAt(List<Letter> letters, int i, bool? startsPhrase)
+    {
+        int before = letters[i - 1].character;
+        int after = letters[i].character;
+        if (before == '\n' || !IsAllowedBetween(before, after))
+            return BreakChance.None;
+        if (IsSpace(before))
+            return BreakChance.BetweenPhrases;
+        // A number stays with what it counts: 10回, 2個, 12000ゴールド.
+        if (before is >= '0' and <= '9' or >= '０' and <= '９')
+            return BreakChance.None;
+        bool startsWord = GuessStartsWord(i >= 2 ? letters[i - 2].character : ' ', before, after);
+        // A mark such as ： or ・ ends a phrase, whatever the table has learnt of it.
+        if ((startsPhrase ?? startsWord) || EndsWithMark(before))
+            return BreakChance.BetweenPhrases;
+        return startsWord ? BreakChance.WithinPhrase : BreakChance.WithinWord;
+    }
+
+    private static void KeepShortGroupsWhole(List<Letter> letters, List<BreakChance> chances)
+    {
+        for (int open = 0; open < letters.Count; open++)
+        {
+            if (!IsAmong(letters[open].character, GROUP_OPENINGS))
+                continue;
+            int last = Math.Min(letters.Count - 1, open + SHORT_GROUP_LETTERS + 1);
+            for (int close = open + 1; close <= last && letters[close].character != '\n'; close++)
+            {
+                if (IsAmong(letters[close].character, GROUP_OPENINGS))
+                    break;
+                if (!IsAmong(letters[close].character, GROUP_CLOSINGS))
+                    continue;
+                for (int inside = open + 1; inside <= close; inside++)
+                    chances[inside] = BreakChance.None;
+                break;
+            }
+        }
+    }
+
     public static bool IsSpace(int character) => character is ' ' or '\t' or '\u3000';
 
     public static bool IsAllowedBetween(int before, int after)
@@ -49,25 +124,25 @@ internal static class LineBreaking
     public static bool MayMeetAtBreak(int before, int after) =>
         !IsAmong(after, NEVER_FIRST) && !IsAmong(before, NEVER_LAST);
 
-    /// <summary>
-    /// Whether an allowed break falls between words or inside what a Japanese reader takes for one word: a compound, a
-    /// verb and its endings, a number and its counter. <paramref name="previous"/> is the character before
-    /// <paramref name="before"/>.
-    /// </summary>
-    public static WordBreak BreakBetween(int previous, int before, int after)
+    private static bool EndsWithMark(int before) =>
+        before <= char.MaxValue && char.IsPunctuation((char)before) && !IsAmong(before, UNITS);
+
+    // A guess, from the scripts, of whether an allowed break falls between words or inside what a Japanese reader takes
+    // for one word: a compound, a verb and its endings, a number and its counter. Previous is the character before the
+    // one before the break.
+    private static bool GuessStartsWord(int previous, int before, int after)
     {
-        bool endsAPhrase = before <= char.MaxValue && char.IsPunctuation((char)before) && !IsAmong(before, UNITS);
-        if (IsSpace(before) || endsAPhrase || IsAmong(after, NEVER_LAST))
-            return WordBreak.Between;
+        if (IsSpace(before) || EndsWithMark(before) || IsAmong(after, NEVER_LAST))
+            return true;
         return (ScriptOf(before), ScriptOf(after)) switch
         {
-            (not Script.Hiragana, Script.Hiragana) => WordBreak.BeforeEnding,
-            (Script.Other, _) => WordBreak.Within,
-            (_, Script.Other) => WordBreak.Between,
-            (Script.Hiragana, Script.Ideograph) => EndsAWord(previous, before) ? WordBreak.Between : WordBreak.Within,
-            (Script.Hiragana, Script.Katakana) or (Script.Katakana, Script.Ideograph) => WordBreak.Between,
-            (Script.Ideograph, Script.Katakana) => WordBreak.Between,
-            _ => WordBreak.Within,
+            (not Script.Hiragana, Script.Hiragana) => false,
+            (Script.Other, _) => false,
+            (_, Script.Other) => true,
+            (Script.Hiragana, Script.Ideograph) => EndsAWord(previous, before),
+            (Script.Hiragana, Script.Katakana) or (Script.Katakana, Script.Ideograph) => true,
+            (Script.Ideograph, Script.Katakana) => true,
+            _ => false,
         };
     }
 

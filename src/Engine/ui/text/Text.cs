@@ -68,6 +68,29 @@ public sealed partial class Text : Graphic
         );
     }
 
+    /// <summary>
+    /// Lays a text out afresh in a box, as a screen does when it opens, and returns how far it shrank. With
+    /// <paramref name="greedy"/>, every line ends as late as a break may fall, whatever the break parts.
+    /// </summary>
+    public static float LayOut(
+        string text,
+        TextFont font,
+        int fontSize,
+        bool richText,
+        Vector2 box,
+        bool wraps,
+        bool shrinksToFit,
+        bool greedy = false
+    )
+    {
+        var layout = SPARE_LAYOUT;
+        layout.Set(text, font, fontSize, richText);
+        layout.Wrap(float.PositiveInfinity);
+        return layout.Fit(box, wraps, shrinksToFit ? SMALLEST_SCALE : 1, greedy);
+    }
+
+    private static readonly TextLayout SPARE_LAYOUT = new();
+
     private void ReadWording()
     {
         var wording = (text, font, fontSize, richText);

@@ -5,11 +5,10 @@ namespace Thornwhirl.Engine;
 internal sealed partial class TextLayout
 {
     // A line costs the square of the share of the box that it leaves empty, and more for what it does wrong: a last line
-    // of one short word as much as a line three fifths empty, a break inside a Japanese word a little more, one that
-    // sets a word's ending or particle at the start of a line more than any emptiness, and a last line of a letter or
-    // two torn from its word more than anything else.
-    private const float WITHIN_WORD_COST = 0.4f;
-    private const float BEFORE_ENDING_COST = 2;
+    // of one short word as much as a line three fifths empty, a break inside a Japanese phrase more than any emptiness,
+    // inside a word more again, and a last line of a letter or two torn from its word more than anything else.
+    private const float WITHIN_PHRASE_COST = 2;
+    private const float WITHIN_WORD_COST = 3;
     private const float SHORT_LAST_WORD_COST = 0.35f;
     private const float TORN_LAST_WORD_COST = 10;
     private const int SHORT_LINE_LETTERS = 2;
@@ -17,24 +16,30 @@ internal sealed partial class TextLayout
     // Shared by every layout, since texts are laid out one at a time, and a label made in a frame should not bring
     // lists of its own.
     private static readonly List<int> BREAKS = [];
+    private static readonly List<int> FILLED = [];
     private static readonly List<int> CHANCES = [];
     private static readonly List<float> PENS = [];
     private static readonly List<float> COSTS = [];
     private static readonly List<int> EARLIER = [];
 
-    // Moves the breaks of a paragraph, keeping the number of its lines, so that a Japanese word is not split where a
-    // break between words fits, and its last line is not a lone letter or two where an earlier break gives it company.
-    // Others are left as they were filled, so English and Korean wrap as before unless their last line is short.
+    // Moves the breaks of a paragraph whose last line is a lone Japanese or Korean letter or two, keeping the number of
+    // its lines, where earlier breaks give that line company. Every other paragraph stays as it was filled, so that
+    // laying a text out costs little more than filling its lines.
     private void Balance(int start, float limit)
     {
-        if (BREAKS.Count < 2 || !NeedsBalancing())
+        if (BREAKS.Count < 2 || !IsShortLastLine(BREAKS[^2], BREAKS[^1]))
             return;
+        FILLED.Clear();
+        FILLED.AddRange(BREAKS);
 
         int end = BREAKS[^1];
         int stop = letters[end - 1].character == '\n' ? end - 1 : end;
         MeasureChances(start, end, stop);
         if (FindCosts(start, end, stop, limit))
             ReadCheapestBreaks();
+        // Breaks that leave the last line as short are not worth moving.
+        if (BREAKS.Count >= 2 && IsShortLastLine(BREAKS[^2], BREAKS[^1]))
+            FILLED.CopyTo(CollectionsMarshal.AsSpan(BREAKS));
     }
 
     // Fills the cheapest cost of setting the paragraph up to each chance in each number of lines, with the chance
@@ -80,21 +85,13 @@ internal sealed partial class TextLayout
             BREAKS[line - 1] = CHANCES[at];
     }
 
-    private bool NeedsBalancing()
-    {
-        for (int i = 0; i < BREAKS.Count - 1; i++)
-            if (BreakAt(BREAKS[i]) != WordBreak.Between)
-                return true;
-        return IsShortLastLine(BREAKS[^2], BREAKS[^1]);
-    }
-
     // Where the paragraph may break, with its start and end, and the pen's place before each of its letters.
     private void MeasureChances(int start, int end, int stop)
     {
         CHANCES.Clear();
         CHANCES.Add(start);
         for (int i = start + 1; i < stop; i++)
-            if (LineBreaking.IsAllowedBetween(letters[i - 1].character, letters[i].character))
+            if (_chances[i] != BreakChance.None)
                 CHANCES.Add(i);
         CHANCES.Add(end);
 
@@ -122,10 +119,10 @@ internal sealed partial class TextLayout
     {
         float room = Math.Max(0, limit - width) / limit;
         return room * room
-            + BreakAt(next) switch
+            + _chances[next] switch
             {
-                WordBreak.Within => WITHIN_WORD_COST,
-                WordBreak.BeforeEnding => BEFORE_ENDING_COST,
+                BreakChance.WithinPhrase => WITHIN_PHRASE_COST,
+                BreakChance.WithinWord => WITHIN_WORD_COST,
                 _ => 0,
             };
     }
@@ -134,15 +131,8 @@ internal sealed partial class TextLayout
     {
         if (!IsShortLastLine(first, end))
             return 0;
-        return BreakAt(first) == WordBreak.Between ? SHORT_LAST_WORD_COST : TORN_LAST_WORD_COST;
+        return _chances[first] == BreakChance.BetweenPhrases ? SHORT_LAST_WORD_COST : TORN_LAST_WORD_COST;
     }
-
-    private WordBreak BreakAt(int next) =>
-        LineBreaking.BreakBetween(
-            next >= 2 ? letters[next - 2].character : ' ',
-            letters[next - 1].character,
-            letters[next].character
-        );
 
     // Whether a last line holds only one or two Japanese or Korean letters, besides its marks.
     private bool IsShortLastLine(int first, int end)

@@ -85,6 +85,11 @@ public sealed class TextTests : UIStage
         "今まで殴られた全員",
         "今まで殴られた|全員が、話が|あるそうです。"
     )]
+    [InlineData(
+        "王子はこっちへ行った。「すぐ戻る」と言ったのに。",
+        "王子はこっちへ行っ",
+        "王子はこっちへ|行った。|「すぐ戻る」と|言ったのに。"
+    )]
     public void JapaneseLinesBreakWherePhrasesBegin(string words, string room, string lines) =>
         AssertWrapped(words, room, lines);
 

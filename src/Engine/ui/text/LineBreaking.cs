@@ -9,10 +9,13 @@ namespace Thornwhirl.Engine;
 /// </summary>
 internal static class LineBreaking
 {
-    // A bracketed group of up to so many letters, such as "(Glint +3)", is kept on one line in a Japanese text.
+    // A bracketed or quoted group of up to so many letters, such as "(Glint +3)" or 「すぐ戻る」, is kept on one line in a
+    // Japanese text.
     private const int SHORT_GROUP_LETTERS = 12;
-    private const string GROUP_OPENINGS = "(（";
-    private const string GROUP_CLOSINGS = ")）";
+    private const string GROUP_OPENINGS = "(（「『";
+
+    // What closes each of the openings, in their order.
+    private static readonly string[] GROUP_CLOSINGS = [")）", ")）", "」", "』"];
 
     private const string NEVER_FIRST =
         "、。，．・：；？！‼⁇⁈⁉ー〜～…‥々ゝゞヽヾ）〕］｝」』】〉》”’％"
@@ -89,14 +92,16 @@ internal static class LineBreaking
     {
         for (int open = 0; open < letters.Count; open++)
         {
-            if (!IsAmong(letters[open].character, GROUP_OPENINGS))
+            int kind =
+                letters[open].character <= char.MaxValue ? GROUP_OPENINGS.IndexOf((char)letters[open].character) : -1;
+            if (kind < 0)
                 continue;
             int last = Math.Min(letters.Count - 1, open + SHORT_GROUP_LETTERS + 1);
             for (int close = open + 1; close <= last && letters[close].character != '\n'; close++)
             {
                 if (IsAmong(letters[close].character, GROUP_OPENINGS))
                     break;
-                if (!IsAmong(letters[close].character, GROUP_CLOSINGS))
+                if (!IsAmong(letters[close].character, GROUP_CLOSINGS[kind]))
                     continue;
                 for (int inside = open + 1; inside <= close; inside++)
                     chances[inside] = BreakChance.None;

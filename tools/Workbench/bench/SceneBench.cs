@@ -70,7 +70,7 @@ internal static class SceneBench
             }
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms{(Runtime.System<RenderSystem>().isCovered ? ", over a picture of what it covers" : "")}"
+                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms, peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB{(Runtime.System<RenderSystem>().isCovered ? ", over a picture of what it covers" : "")}"
                 )
             );
         }

@@ -26,7 +26,7 @@ internal static class SceneBench
     /// The longest frame, step and drawing, of each screen's first opening, and what the dearest of them costs to draw
     /// once it stands, beside the reference frame drawn in the same run.
     /// </summary>
-    public static void Screens(BenchPlayer player, Window window, BenchReport report)
+    public static void Screens(BenchPlayer player, Window window, BenchReport report, string? picturesFolder = null)
     {
         var game = player.game;
         using var meter = new FrameMeter(game, window);
@@ -59,6 +59,8 @@ internal static class SceneBench
             game.Wait(1);
             var longest = meter.frames.MaxBy(frame => frame.wholeMs);
             openings.Add(longest.wholeMs);
+            if (picturesFolder is not null)
+                Keep(window, Path.Combine(picturesFolder, name.Replace(' ', '-') + ".png"));
             double standing = BenchReport.Median(meter.frames[^STEADY_FRAMES..].Select(frame => frame.drawMs));
             steady.Add(standing);
             // The yardstick, drawn in between, so that any load on the machine slows both alike.
@@ -101,6 +103,15 @@ internal static class SceneBench
             window.DrawAndWait();
             return meter.frames.Sum(frame => frame.stepMs);
         }
+    }
+
+    private static void Keep(Window window, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var picture = window.Picture();
+        using var data = picture?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        if (data is not null)
+            File.WriteAllBytes(file, data.ToArray());
     }
 
     private static (long resident, long heap) MeasureMemory()

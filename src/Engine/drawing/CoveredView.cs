@@ -8,6 +8,8 @@ namespace Thornwhirl.Engine;
 /// </summary>
 internal sealed class CoveredView : IDisposable
 {
+    // The picture is opaque, so it needs none of what lies under it.
+    private readonly SKPaint _paint = new() { BlendMode = SKBlendMode.Src };
     private SKImage? _picture;
     private SKSurface? _surface;
     private Key _key;
@@ -54,7 +56,7 @@ internal sealed class CoveredView : IDisposable
     {
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture, at, default(SKSamplingOptions));
+        canvas.DrawImage(_picture, at, default(SKSamplingOptions), _paint);
         canvas.RestoreToCount(saved);
     }
 
@@ -73,7 +75,12 @@ internal sealed class CoveredView : IDisposable
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
-    public void Dispose() => Release(null);
+    public void Dispose()
+    {
+        Release(null);
+        _surface?.Dispose();
+        _paint.Dispose();
+    }
 
     private readonly record struct Key(
         Canvas? cover,

@@ -70,6 +70,9 @@ internal sealed unsafe class GlSurface : IDisposable
         _context.Flush(submit: true, synchronous: waits);
     }
 
+    /// <summary>The window's last frame, copied to the processor.</summary>
+    public SKImage? Picture() => _window?.Snapshot()?.ToRasterImage(ensurePixelData: true);
+
     public void Dispose()
     {
         _reduced?.Dispose();

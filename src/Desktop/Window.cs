@@ -85,6 +85,9 @@ public sealed unsafe class Window : IDisposable
     public void DrawAndWait(Action<SKCanvas, SKRect>? picture = null) =>
         _surface.Draw(pixelSize, screenArea, picture ?? _game, waits: true);
 
+    /// <summary>What the window shows now, as a picture, or null before its first frame.</summary>
+    public SKImage? Picture() => _surface.Picture();
+
     /// <summary>The screen position under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)
     {

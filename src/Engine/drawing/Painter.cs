@@ -33,6 +33,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Moves everything drawn, in the world; a pressed button uses it to squash its tree.</summary>
     internal Matrix3x2 distortion { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>A screen's shade that is already on the surface, in a picture of what it covers, and is not drawn again.</summary>
+    internal SceneObject? drawnAhead { get; set; }
+
     /// <summary>The screen being drawn; null while drawing anything else.</summary>
     internal Canvas? screen { get; set; }
 

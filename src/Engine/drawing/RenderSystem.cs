@@ -7,6 +7,7 @@ public sealed class RenderSystem : EngineSystem
 {
     private readonly List<Renderer> _renderers = [];
     private readonly Painter _painter = new();
+    private readonly CoveredView _covered = new();
 
     internal List<Camera> cameras { get; } = [];
 
@@ -17,19 +18,55 @@ public sealed class RenderSystem : EngineSystem
     /// Draws the screen onto an area of a surface. <paramref name="betweenCameras"/> is called after each camera but
     /// the last, when what it drew can be handed on to be filled while the next is drawn.
     /// </summary>
+    /// <remarks>
+    /// While a screen with a <see cref="Shade"/> stands at full alpha, what it covers is laid down as a picture drawn
+    /// once (<see cref="CoveredView"/>): the world under a popup goes on playing, but its drawing stands still until the
+    /// screen fades, another screen stands over it, one under it opens or closes, the surface changes size, or
+    /// <see cref="RedrawCovered"/> is called.
+    /// </remarks>
     public void DrawScreen(SKCanvas canvas, SKRect area, Action? betweenCameras = null)
     {
-        Runtime.System<PageLoader>().BeforeDrawing(canvas.Context as GRContext);
+        var context = canvas.Context as GRContext;
+        Runtime.System<PageLoader>().BeforeDrawing(context);
         InsertionSort(cameras, static camera => camera.depth);
+        SortRenderers();
+
+        var cover = FindCover();
+        if (cover is { } found && !ShowsCovered(found, area, context))
+            cover = null;
+        if (cover is null)
+            _covered.Release(context);
+
         Action? beforeNext = null;
-        foreach (var camera in cameras)
-            if (!camera.isOffscreen)
+        for (int i = cover?.cameraIndex ?? 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.isOffscreen)
+                continue;
+
+            beforeNext?.Invoke();
+            if (cover is { } over && i == over.cameraIndex)
             {
-                beforeNext?.Invoke();
-                Draw(camera, canvas, area);
-                beforeNext = betweenCameras;
+                _covered.LayDown(canvas, area.Location);
+                _painter.drawnAhead = over.shade;
+                Draw(camera, canvas, area, over.rendererIndex, _renderers.Count, clears: false);
+                _painter.drawnAhead = null;
             }
+            else
+                Draw(camera, canvas, area);
+            beforeNext = betweenCameras;
+        }
     }
+
+    /// <summary>Has what a standing screen covers drawn again on the next frame, as when it changed in a way that the
+    /// renderer cannot tell.</summary>
+    public void RedrawCovered() => _covered.Forget();
+
+    /// <summary>How many times what a standing screen covers has been drawn into a picture since the launch.</summary>
+    public int coveredDrawings => _covered.drawings;
+
+    /// <summary>Whether the last frame laid down a picture of what a standing screen covers.</summary>
+    public bool isCovered => _covered.isShown;
 
     /// <summary>The screen as a picture, drawn on the processor.</summary>
     public Texture Capture(int width, int height)
@@ -59,15 +96,29 @@ public sealed class RenderSystem : EngineSystem
 
     internal void Draw(Camera camera, SKCanvas canvas, SKRect area)
     {
-        InsertionSort(_renderers, static renderer => ((long)renderer.sortingLayer << 32) + renderer.sortingOrder);
+        SortRenderers();
+        Draw(camera, canvas, area, 0, _renderers.Count, clears: true);
+    }
+
+    /// <summary>Draws what a camera sees of the sorted renderers from one index up to another.</summary>
+    private void Draw(
+        Camera camera,
+        SKCanvas canvas,
+        SKRect area,
+        int from,
+        int to,
+        bool clears,
+        (Canvas screen, SceneObject shade)? shadeLast = null
+    )
+    {
         int saved = canvas.Save();
         canvas.ClipRect(area);
-        if (camera.clearColor is { } clear)
+        if (clears && camera.clearColor is { } clear)
             canvas.Clear(clear.ToSkia());
 
         var view = camera.view;
         _painter.Begin(canvas, area, view);
-        for (int i = 0; i < _renderers.Count; i++)
+        for (int i = from; i < to; i++)
         {
             var renderer = _renderers[i];
             if (
@@ -80,6 +131,11 @@ public sealed class RenderSystem : EngineSystem
                 renderer.Draw(_painter);
             }
         }
+        if (shadeLast is var (shaded, shade))
+        {
+            _painter.screen = shaded;
+            shaded.DrawShade(_painter, shade);
+        }
         _painter.screen = null;
         _painter.End();
         canvas.RestoreToCount(saved);
@@ -88,7 +144,79 @@ public sealed class RenderSystem : EngineSystem
     protected internal override void OnAfterFrame() =>
         _renderers.RemoveAll(static renderer => !(renderer.isListed = renderer.isActiveAndEnabled));
 
-    protected internal override void OnShutdown() => _painter.Dispose();
+    protected internal override void OnShutdown()
+    {
+        _covered.Dispose();
+        _painter.Dispose();
+    }
+
+    private void SortRenderers() =>
+        InsertionSort(_renderers, static renderer => ((long)renderer.sortingLayer << 32) + renderer.sortingOrder);
+
+    /// <summary>
+    /// The screen drawn last of those whose shade stands over their whole view, with the place where the frame reaches
+    /// it; null when none does.
+    /// </summary>
+    private Cover? FindCover()
+    {
+        Cover? found = null;
+        foreach (var screen in Runtime.System<UISystem>().canvases)
+        {
+            if (screen.worldSpace || screen.outer is not null || screen.camera is not { isOffscreen: false } camera)
+                continue;
+            int cameraIndex = cameras.IndexOf(camera);
+            if (cameraIndex < 0 || found is { } sofar && cameraIndex < sofar.cameraIndex)
+                continue;
+            if (screen.StandingShade(camera.view) is not { } shade)
+                continue;
+            int rendererIndex = _renderers.IndexOf(screen);
+            if (rendererIndex < 0)
+                continue;
+            if (found is not { } best || cameraIndex > best.cameraIndex || rendererIndex > best.rendererIndex)
+                found = new Cover(screen, shade, cameraIndex, rendererIndex);
+        }
+        return found;
+    }
+
+    /// <summary>Makes sure that the picture shows what a screen covers now, and says whether it does.</summary>
+    private bool ShowsCovered(Cover cover, SKRect area, GRContext? context)
+    {
+        var size = new SKSizeI((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        int below = ScreensBelow(cover);
+        if (_covered.Shows(cover.screen, size, context, below))
+            return true;
+
+        if (_covered.Begin(size, context) is not { } surface)
+            return false;
+        var whole = SKRect.Create(size.Width, size.Height);
+        for (int i = 0; i < cover.cameraIndex; i++)
+            if (!cameras[i].isOffscreen)
+                Draw(cameras[i], surface, whole);
+        var camera = cameras[cover.cameraIndex];
+        Draw(camera, surface, whole, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
+        _covered.End(cover.screen, size, context, below);
+        return true;
+    }
+
+    // What opens or closes under the screen changes what it covers.
+    private int ScreensBelow(Cover cover)
+    {
+        int count = 0;
+        foreach (var screen in Runtime.System<UISystem>().canvases)
+            if (
+                screen != cover.screen
+                && screen is { worldSpace: false, isActiveAndEnabled: true }
+                && IsSortedBefore(screen, cover.screen)
+            )
+                count++;
+        return count;
+    }
+
+    private static bool IsSortedBefore(Renderer one, Renderer other) =>
+        one.sortingLayer < other.sortingLayer
+        || one.sortingLayer == other.sortingLayer && one.sortingOrder <= other.sortingOrder;
+
+    private readonly record struct Cover(Canvas screen, SceneObject shade, int cameraIndex, int rendererIndex);
 
     // Stable, and linear on a list that was in order a frame ago.
     private static void InsertionSort<T>(List<T> items, Func<T, long> keyOf)

@@ -17,23 +17,32 @@ internal static class BenchCommand
             Description = "How long the drawn run lasts.",
             DefaultValueFactory = _ => 60,
         };
+        var pictures = new Option<string?>("--pictures")
+        {
+            Description = "A folder for a picture of each screen of 'screens' once it stands, as the window shows it.",
+        };
         var parts = new Argument<string[]>("PART") { Description = "What to measure; everything when none is named." };
         parts.AcceptOnlyFromAmong(PARTS);
-        var command = new Command("bench", "Measures the game's speed and memory.") { stage, seconds, parts };
+        var command = new Command("bench", "Measures the game's speed and memory.") { stage, seconds, pictures, parts };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(stage), parsed.GetValue(seconds), parsed.GetValue(parts) is [_, ..] some ? some : PARTS)
+            Run(
+                parsed.GetValue(stage),
+                parsed.GetValue(seconds),
+                parsed.GetValue(pictures),
+                parsed.GetValue(parts) is [_, ..] some ? some : PARTS
+            )
         );
         return command;
     }
 
-    private static void Run(int stage, int seconds, string[] parts)
+    private static void Run(int stage, int seconds, string? pictures, string[] parts)
     {
         var report = new BenchReport();
         using var window = new Window(isOffscreen: true);
 
         // The drawn run is the first that this process plays, so it meets every hitch that a player's first run does.
         Measure("draw", player => RunBench.Drawn(player, window, seconds, report));
-        Measure("screens", player => SceneBench.Screens(player, window, report));
+        Measure("screens", player => SceneBench.Screens(player, window, report, pictures));
         Measure("steps", player => RunBench.Undrawn(player, report));
         Measure("reloads", player => SceneBench.Reloads(player, window, report));
         report.AddMegabytes("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);

@@ -7,6 +7,8 @@ internal static class SceneBench
 {
     private const int SETTLING_RELOADS = 3;
     private const int RELOADS = 50;
+    private const int STEADY_FRAMES = 20;
+    private const int REFERENCE_FRAMES = 5;
 
     private static readonly string[] LOBBY_BUTTONS =
     [
@@ -20,12 +22,19 @@ internal static class SceneBench
         "Ranking",
     ];
 
-    /// <summary>The longest frame, step and drawing, of each screen's first opening.</summary>
-    public static void Screens(BenchPlayer player, Window window, BenchReport report)
+    /// <summary>
+    /// The longest frame, step and drawing, of each screen's first opening, and what the dearest of them costs to draw
+    /// once it stands, beside the reference frame drawn in the same run.
+    /// </summary>
+    public static void Screens(BenchPlayer player, Window window, BenchReport report, string? picturesFolder = null)
     {
         var game = player.game;
         using var meter = new FrameMeter(game, window);
+        using var reference = new ReferenceFrame();
         List<double> openings = [];
+        List<double> steady = [];
+        List<double> referenceMs = [];
+        int pictures = Runtime.System<RenderSystem>().coveredDrawings;
         foreach (string button in LOBBY_BUTTONS)
         {
             game.WaitForLobby();
@@ -39,6 +48,9 @@ internal static class SceneBench
         Open("Result", () => game.WaitForResult());
         Open("Game over", () => game.WaitForGameOver());
         report.Add("screenOpenMs", openings.Max());
+        report.Add("screenDrawMs", steady.Max());
+        report.Add("referenceDrawMs", BenchReport.Median(referenceMs));
+        report.Add("coveredPictures", Runtime.System<RenderSystem>().coveredDrawings - pictures);
 
         void Open(string name, Action open)
         {
@@ -47,9 +59,20 @@ internal static class SceneBench
             game.Wait(1);
             var longest = meter.frames.MaxBy(frame => frame.wholeMs);
             openings.Add(longest.wholeMs);
+            if (picturesFolder is not null)
+                Keep(window, Path.Combine(picturesFolder, name.Replace(' ', '-') + ".png"));
+            double standing = BenchReport.Median(meter.frames[^STEADY_FRAMES..].Select(frame => frame.drawMs));
+            steady.Add(standing);
+            // The yardstick, drawn in between, so that any load on the machine slows both alike.
+            for (int i = 0; i < REFERENCE_FRAMES; i++)
+            {
+                long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                window.DrawAndWait(reference.Draw);
+                referenceMs.Add(FrameMeter.MillisecondsSince(start));
+            }
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {BenchReport.Median(meter.frames[^20..].Select(frame => frame.drawMs)):F1} ms"
+                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms, peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB{(Runtime.System<RenderSystem>().isCovered ? ", over a picture of what it covers" : "")}"
                 )
             );
         }
@@ -80,6 +103,15 @@ internal static class SceneBench
             window.DrawAndWait();
             return meter.frames.Sum(frame => frame.stepMs);
         }
+    }
+
+    private static void Keep(Window window, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var picture = window.Picture();
+        using var data = picture?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        if (data is not null)
+            File.WriteAllBytes(file, data.ToArray());
     }
 
     private static (long resident, long heap) MeasureMemory()

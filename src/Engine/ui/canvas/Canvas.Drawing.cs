@@ -14,6 +14,47 @@ public sealed partial class Canvas
         painter.alpha = alpha;
     }
 
+    /// <summary>
+    /// The shade that this screen lays over the whole of a view, when the screen stands at full alpha and the shade is
+    /// the first thing that it draws; null otherwise. What the camera draws before the shade, and the shade itself,
+    /// then change on screen only when something else does.
+    /// </summary>
+    internal SceneObject? StandingShade(Rect view)
+    {
+        if (worldSpace || outer is not null || !isActiveAndEnabled)
+            return null;
+        for (int i = 0; i < sceneObject.components.Count; i++)
+            if (sceneObject.components[i] is Graphic { enabled: true } or Renderer { enabled: true } and not Canvas)
+                return null;
+
+        var root = sceneObject;
+        for (int i = 0; i < root.childCount; i++)
+        {
+            var first = root.children[i];
+            if (!IsOwn(first))
+                continue;
+            return
+                first.GetEnabled<Shade>() is not null
+                && first.GetEnabled<Graphic>() is { } picture
+                && Holds(picture.rect.worldBounds, view)
+                && CanvasGroup.Over(first).alpha >= 1
+                && first.GetEnabled<Button>() is null or { isStill: true, disabledSprite: null }
+                ? first
+                : null;
+        }
+        return null;
+    }
+
+    private static bool Holds(Rect outside, Rect inside) =>
+        outside.x <= inside.x && outside.y <= inside.y && outside.xMax >= inside.xMax && outside.yMax >= inside.yMax;
+
+    /// <summary>Draws only the shade that <see cref="StandingShade"/> found.</summary>
+    internal void DrawShade(Painter painter, SceneObject shade)
+    {
+        CoverScreen();
+        DrawTree(shade, painter, Color.WHITE);
+    }
+
     private void DrawTree(SceneObject node, Painter painter, Color tint)
     {
         var (alpha, distortion) = (painter.alpha, painter.distortion);
@@ -65,7 +106,7 @@ public sealed partial class Canvas
             painter.PushClip(mask.rect.bounds);
         }
         for (int i = 0; i < node.childCount; i++)
-            if (IsOwn(node.children[i]))
+            if (IsOwn(node.children[i]) && node.children[i] != painter.drawnAhead)
                 DrawTree(node.children[i], painter, tint);
         if (mask is not null)
             painter.PopClip();

@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>Dims and blocks whatever is behind the screen.</summary>
     public static SceneObject Backdrop(Action? onClick = null)
     {
-        var backdrop = Panel("Backdrop", "kit_dim").Stretch(-8);
+        var backdrop = Panel("Backdrop", "kit_dim").Stretch(-8).With(new Shade());
         return onClick is null ? backdrop : backdrop.OnClick(onClick).Still();
     }
 

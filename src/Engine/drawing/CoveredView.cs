@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Thornwhirl.Engine;
+
+/// <summary>
+/// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, drawn
+/// once and laid down in their place each frame until the screen or the surface changes.
+/// </summary>
+internal sealed class CoveredView : IDisposable
+{
+    // The picture is opaque, so it needs none of what lies under it.
+    private readonly SKPaint _paint = new() { BlendMode = SKBlendMode.Src };
+    private SKImage? _picture;
+    private SKSurface? _surface;
+    private Key _key;
+    private int _generation;
+
+    /// <summary>How many pictures have been drawn since the launch.</summary>
+    public int drawings { get; private set; }
+
+    /// <summary>Whether a picture is being laid down.</summary>
+    public bool isShown => _picture is not null;
+
+    /// <summary>Has the picture drawn again before it is next laid down.</summary>
+    public void Forget() => _generation++;
+
+    /// <summary>Whether the picture shows what a screen covers now on a surface of a size.</summary>
+    public bool Shows(Canvas cover, SKSizeI size, GRContext? context, int screensBelow) =>
+        _picture is not null && _key == new Key(cover, size, context, screensBelow, _generation);
+
+    /// <summary>
+    /// Starts a new picture on a surface of the same kind as the one that it will be laid on, and gives its canvas, or
+    /// null when none could be made. Without a graphics card it lies in the driver's memory, so the old one goes first.
+    /// </summary>
+    public SKCanvas? Begin(SKSizeI size, GRContext? context)
+    {
+        Release(context);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
+        _surface?.Canvas.Clear(SKColors.Black);
+        return _surface?.Canvas;
+    }
+
+    /// <summary>Ends the picture that <see cref="Begin"/> started, for what a screen covers.</summary>
+    public void End(Canvas cover, SKSizeI size, GRContext? context, int screensBelow)
+    {
+        _picture = _surface!.Snapshot();
+        _surface.Dispose();
+        _surface = null;
+        _key = new Key(cover, size, context, screensBelow, _generation);
+        drawings++;
+    }
+
+    /// <summary>Lays the picture down with its top left at a point of the surface.</summary>
+    public void LayDown(SKCanvas canvas, SKPoint at)
+    {
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_picture, at, default(SKSamplingOptions), _paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Lets the picture go. Skia would keep its texture for reuse, and a spare texture as large as the screen is
+    /// memory that the game no longer needs when no graphics card holds it.
+    /// </summary>
+    public void Release(GRContext? context)
+    {
+        if (_picture is null)
+            return;
+
+        _picture.Dispose();
+        _picture = null;
+        _key = default;
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    public void Dispose()
+    {
+        Release(null);
+        _surface?.Dispose();
+        _paint.Dispose();
+    }
+
+    private readonly record struct Key(
+        Canvas? cover,
+        SKSizeI size,
+        GRContext? context,
+        int screensBelow,
+        int generation
+    );
+}

@@ -1,0 +1,158 @@
+using SkiaSharp;
+using static Thornwhirl.Engine.Templates;
+
+namespace Thornwhirl.Engine.Tests;
+
+/// <summary>
+/// A lobby with a red box, over a world with a white square in the middle, under a popup whose half-black shade covers
+/// the view and whose blue box stands right of the middle. A pixel is a tenth of the screen's units.
+/// </summary>
+public sealed class ShadeTests : UIStage, IDisposable
+{
+    private static readonly Color RED = new(1, 0, 0);
+    private static readonly Color BLUE = new(0, 0, 1);
+
+    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.WIDTH / 10, Screen.HEIGHT / 10));
+    private readonly SceneObject _world;
+    private readonly SceneObject _popup;
+    private readonly Action _draw;
+
+    public ShadeTests()
+    {
+        var (target, area) = (_surface.Canvas, SKRect.Create(Screen.WIDTH / 10, Screen.HEIGHT / 10));
+        _draw = () => renderer.DrawScreen(target, area);
+        _world = new SceneObject("World")
+            .With(new SpriteRenderer { sprite = WhiteSquare(), sortingOrder = -1 })
+            .Scaled(0.25f);
+        _world.position = camera.sceneObject.position;
+        root.Children(Placed(Box(100, 100, new Image { color = RED }), -400));
+        _popup = Popup(Box(2000, 1200, new Image { color = Color.BLACK.WithAlpha(0.5f) }, new Shade()));
+    }
+
+    private static RenderSystem renderer => Runtime.System<RenderSystem>();
+
+    private SceneObject blueBox => _popup.Child("Blue");
+
+    public new void Dispose()
+    {
+        _surface.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void WhatAStandingShadeCoversIsDrawnOnceAndStandsStillUntilTheScreenFades()
+    {
+        int before = renderer.coveredDrawings;
+        Frame();
+        Assert.Equal([127, 127, 255], [Pixel(0, 0).Red, Pixel(-400, 0).Red, Pixel(400, 0).Blue]);
+
+        _world.position += new Vector2(100, 0);
+        blueBox.rect.anchoredPosition = new Vector2(600, 0);
+        Frame(30);
+        Assert.True(renderer.isCovered);
+        Assert.Equal(1, renderer.coveredDrawings - before);
+        Assert.Equal([127, 0, 255], [Pixel(0, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+        _popup.Require<CanvasGroup>().alpha = 0.5f;
+        Frame();
+        Assert.False(renderer.isCovered);
+        Assert.Equal([0, 191], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
+    }
+
+    public static TheoryData<string> NOT_STANDING => ["small", "drawn after a box", "fading by itself", "no shade"];
+
+    [Theory]
+    [MemberData(nameof(NOT_STANDING))]
+    public void AShadeThatDoesNotStandOverTheWholeViewLeavesItDrawnAfresh(string shade)
+    {
+        _popup.Destroy();
+        var dim = Color.BLACK.WithAlpha(0.5f);
+        Popup(
+            shade switch
+            {
+                "small" => [Box(1800, 1200, new Image { color = dim }, new Shade())],
+                "drawn after a box" =>
+                [
+                    Box(10, 10, new Image()),
+                    Box(2000, 1200, new Image { color = dim }, new Shade()),
+                ],
+                "fading by itself" =>
+                [
+                    Box(2000, 1200, new Image { color = dim }, new Shade(), new CanvasGroup { alpha = 0.9f }),
+                ],
+                _ => [Box(2000, 1200, new Image { color = dim })],
+            }
+        );
+        int before = renderer.coveredDrawings;
+        Frame();
+        _world.position += new Vector2(100, 0);
+        Frame();
+
+        Assert.False(renderer.isCovered);
+        Assert.Equal(0, renderer.coveredDrawings - before);
+        Assert.True(Pixel(200, 0).Red > 100);
+    }
+
+    [Theory]
+    [InlineData("asked")]
+    [InlineData("a screen opens under it")]
+    [InlineData("a screen stands over it")]
+    public void TheCoveredPictureIsDrawnAgainWhen(string change)
+    {
+        Frame();
+        int before = renderer.coveredDrawings;
+        _world.position += new Vector2(100, 0);
+        switch (change)
+        {
+            case "asked":
+                renderer.RedrawCovered();
+                break;
+            case "a screen opens under it":
+                Node("Under").With(new Canvas { sortingOrder = 0 }).Copy();
+                break;
+            default:
+                Popup(Box(2000, 1200, new Image { color = Color.BLACK.WithAlpha(0.5f) }, new Shade()), order: 2);
+                break;
+        }
+        Frame();
+
+        Assert.Equal(1, renderer.coveredDrawings - before);
+        Assert.True(renderer.isCovered);
+        Assert.Equal(0, Pixel(0, 0).Red);
+        Assert.True(Pixel(200, 0).Red > 50);
+    }
+
+    private static SceneObject Popup(SceneObject shade, int order = 1) => Popup([shade], order);
+
+    private static SceneObject Popup(SceneObject[] first, int order = 1) =>
+        Node("Popup")
+            .With(new Canvas { sortingOrder = order })
+            .With(new CanvasGroup())
+            .Children(first)
+            .Children(Placed(Box(100, 100, new Image { color = BLUE }).Named("Blue"), 400))
+            .Copy();
+
+    private static SceneObject Placed(SceneObject box, float x)
+    {
+        box.rect.anchoredPosition = new Vector2(x, 0);
+        return box;
+    }
+
+    private void Frame(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            runtime.Frame(FRAME, _draw);
+    }
+
+    private SKColor Pixel(int x, int y) => _surface.PeekPixels().GetPixelColor(96 + x / 10, 54 - y / 10);
+
+    private static Sprite WhiteSquare()
+    {
+        using var bitmap = new SKBitmap(200, 200);
+        bitmap.Erase(SKColors.White);
+        return Sprite.Of(Texture.Of("white", SKImage.FromBitmap(bitmap)));
+    }
+}

@@ -7,7 +7,7 @@ namespace Thornwhirl.Workbench;
 /// <summary>The verb that times the game, and prints the figures as a line of JSON.</summary>
 internal static class BenchCommand
 {
-    private static readonly string[] PARTS = ["start", "draw", "screens", "steps", "reloads", "text"];
+    private static readonly string[] PARTS = ["start", "draw", "screens", "steps", "reloads", "text", "soak"];
 
     public static Command Create()
     {
@@ -46,6 +46,8 @@ internal static class BenchCommand
         Measure("steps", player => RunBench.Undrawn(player, report));
         Measure("reloads", player => SceneBench.Reloads(player, window, report));
         report.AddMegabytes("residentMb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);
+        // After the peak is read, so that the thirty runs leave the other parts' figure as it was.
+        Measure("soak", player => SoakBench.Soak(player, window, report));
         if (parts.Contains("start"))
             StartBench.Measure(stage, report);
         if (parts.Contains("text"))

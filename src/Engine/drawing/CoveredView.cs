@@ -24,9 +24,8 @@ internal sealed class CoveredView : IDisposable
     /// <summary>Has the picture drawn again before it is next laid down.</summary>
     public void Forget() => _generation++;
 
-    /// <summary>Whether the picture shows what a screen covers now on a surface of a size.</summary>
-    public bool Shows(Canvas cover, SKSizeI size, GRContext? context, int screensBelow) =>
-        _picture is not null && _key == new Key(cover, size, context, screensBelow, _generation);
+    /// <summary>Whether the picture shows what a screen covers now.</summary>
+    public bool Shows(in Shown shown) => _picture is not null && _key == new Key(shown, _generation);
 
     /// <summary>
     /// Starts a new picture on a surface of the same kind as the one that it will be laid on, and gives its canvas, or
@@ -42,12 +41,12 @@ internal sealed class CoveredView : IDisposable
     }
 
     /// <summary>Ends the picture that <see cref="Begin"/> started, for what a screen covers.</summary>
-    public void End(Canvas cover, SKSizeI size, GRContext? context, int screensBelow)
+    public void End(in Shown shown)
     {
         _picture = _surface!.Snapshot();
         _surface.Dispose();
         _surface = null;
-        _key = new Key(cover, size, context, screensBelow, _generation);
+        _key = new Key(shown, _generation);
         drawings++;
     }
 
@@ -82,11 +81,8 @@ internal sealed class CoveredView : IDisposable
         _paint.Dispose();
     }
 
-    private readonly record struct Key(
-        Canvas? cover,
-        SKSizeI size,
-        GRContext? context,
-        int screensBelow,
-        int generation
-    );
+    /// <summary>What a picture shows: what a screen covers, under a shade of a colour, on a surface of a size.</summary>
+    public readonly record struct Shown(Canvas cover, Color shade, SKSizeI size, GRContext? context, int screensBelow);
+
+    private readonly record struct Key(Shown? shown, int generation);
 }

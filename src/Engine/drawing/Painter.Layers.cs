@@ -31,6 +31,10 @@ public sealed partial class Painter
         // What is gathered belongs under the layer, and what is gathered in it goes out before it is laid on.
         DrawGathered();
         _leftToSkia = null;
+        // A driver that fills pixels on the processor starts a new batch of work for each change of target, and keeps
+        // the memory of every batch that it ever had in hand at once; without this, the batches of a frame's layers
+        // piled up and held some 30 MB for good. Once what lies under the layer is filled, the batches are reused.
+        _context?.Flush(submit: true, synchronous: true);
         _layerPaint.Color = Color.WHITE.WithAlpha(alpha * opacity).ToSkia();
         _canvas.SetMatrix(SKMatrix.Identity);
         _isMatrixPending = true;

@@ -8,6 +8,7 @@ public sealed class RenderSystem : EngineSystem
     private readonly List<Renderer> _renderers = [];
     private readonly Painter _painter = new();
     private readonly CoveredView _covered = new();
+    private (SceneObject? shade, Color color) _lastShade;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -32,7 +33,13 @@ public sealed class RenderSystem : EngineSystem
         SortRenderers();
 
         var cover = FindCover();
-        if (cover is { } found && !ShowsCovered(found, area, context))
+        (SceneObject? shade, Color color) seen = cover is { } standing
+            ? (standing.shade, Canvas.ColorOfShade(standing.shade))
+            : default;
+        // A shade that is still darkening or lightening is drawn afresh until its colour stands still.
+        bool isChanging = seen.shade is not null && _lastShade.shade == seen.shade && _lastShade.color != seen.color;
+        _lastShade = seen;
+        if (cover is { } found && (isChanging || !ShowsCovered(found, seen.color, area, context)))
             cover = null;
         if (cover is null)
             _covered.Release(context);
@@ -179,11 +186,11 @@ public sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>Makes sure that the picture shows what a screen covers now, and says whether it does.</summary>
-    private bool ShowsCovered(Cover cover, SKRect area, GRContext? context)
+    private bool ShowsCovered(Cover cover, Color shade, SKRect area, GRContext? context)
     {
         var size = new SKSizeI((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
-        int below = ScreensBelow(cover);
-        if (_covered.Shows(cover.screen, size, context, below))
+        var shown = new CoveredView.Shown(cover.screen, shade, size, context, ScreensBelow(cover));
+        if (_covered.Shows(shown))
             return true;
 
         if (_covered.Begin(size, context) is not { } surface)
@@ -194,7 +201,7 @@ public sealed class RenderSystem : EngineSystem
                 Draw(cameras[i], surface, whole);
         var camera = cameras[cover.cameraIndex];
         Draw(camera, surface, whole, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
-        _covered.End(cover.screen, size, context, below);
+        _covered.End(shown);
         return true;
     }
 

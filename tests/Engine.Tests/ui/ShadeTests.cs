@@ -62,7 +62,8 @@ public sealed class ShadeTests : UIStage, IDisposable
         Assert.Equal([0, 191], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
     }
 
-    public static TheoryData<string> NOT_STANDING => ["small", "drawn after a box", "fading by itself", "no shade"];
+    public static TheoryData<string> NOT_STANDING =>
+        ["small", "drawn after a box", "fading by itself", "no shade", "clear"];
 
     [Theory]
     [MemberData(nameof(NOT_STANDING))]
@@ -83,6 +84,7 @@ public sealed class ShadeTests : UIStage, IDisposable
                 [
                     Box(2000, 1200, new Image { color = dim }, new Shade(), new CanvasGroup { alpha = 0.9f }),
                 ],
+                "clear" => [Box(2000, 1200, new Image { color = Color.BLACK.WithAlpha(0) }, new Shade())],
                 _ => [Box(2000, 1200, new Image { color = dim })],
             }
         );
@@ -94,6 +96,35 @@ public sealed class ShadeTests : UIStage, IDisposable
         Assert.False(renderer.isCovered);
         Assert.Equal(0, renderer.coveredDrawings - before);
         Assert.True(Pixel(200, 0).Red > 100);
+    }
+
+    [Fact]
+    public void ASpriteThatDarkensTheWorldCoversItOnceItsColourStandsStill()
+    {
+        _popup.Destroy();
+        var sprite = WhiteSquare();
+        var dark = Popup(
+                Node("Dark")
+                    .With(new SpriteRenderer { sprite = sprite, color = Color.BLACK.WithAlpha(0.25f) })
+                    .With(new Shade())
+                    .Scaled(1.2f * Screen.WIDTH / sprite.size.X)
+            )
+            .Child("Dark")
+            .Get<SpriteRenderer>()!;
+        Frame(2);
+        Assert.True(renderer.isCovered);
+        int before = renderer.coveredDrawings;
+        dark.color = Color.BLACK.WithAlpha(0.5f);
+        Frame();
+        Assert.False(renderer.isCovered);
+        Assert.Equal(127, Pixel(0, 0).Red);
+
+        Frame();
+        _world.position += new Vector2(100, 0);
+        Frame(3);
+        Assert.True(renderer.isCovered);
+        Assert.Equal(1, renderer.coveredDrawings - before);
+        Assert.Equal([127, 0], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
     }
 
     [Theory]

@@ -35,8 +35,9 @@ public sealed partial class Canvas
                 continue;
             return
                 first.GetEnabled<Shade>() is not null
-                && first.GetEnabled<Graphic>() is { } picture
-                && Holds(picture.rect.worldBounds, view)
+                && AreaOfShade(first) is { } area
+                && Holds(area, view)
+                && ColorOfShade(first).a > 0
                 && CanvasGroup.Over(first).alpha >= 1
                 && first.GetEnabled<Button>() is null or { isStill: true, disabledSprite: null }
                 ? first
@@ -44,6 +45,16 @@ public sealed partial class Canvas
         }
         return null;
     }
+
+    // A shade is a picture of the screen's own, or a sprite laid over the world as the result's dark is.
+    private static Rect? AreaOfShade(SceneObject shade) =>
+        shade.GetEnabled<Graphic>() is { } picture ? picture.rect.worldBounds
+        : shade.GetEnabled<SpriteRenderer>() is { } sprite ? sprite.visibleArea
+        : null;
+
+    /// <summary>The colour of a shade that <see cref="StandingShade"/> found.</summary>
+    internal static Color ColorOfShade(SceneObject shade) =>
+        shade.GetEnabled<Graphic>()?.color ?? shade.GetEnabled<SpriteRenderer>()?.color ?? Color.WHITE;
 
     private static bool Holds(Rect outside, Rect inside) =>
         outside.x <= inside.x && outside.y <= inside.y && outside.xMax >= inside.xMax && outside.yMax >= inside.yMax;

@@ -22,7 +22,8 @@ public partial class ResultCanvas
                 Node("BackPanel")
                     .Size(0)
                     .Scaled(Screen.WIDTH / back.sprite.size.X * 1.1f)
-                    .With(back, out screen._srBackPanel),
+                    .With(back, out screen._srBackPanel)
+                    .With(new Shade()),
                 screen.GameOverPicture().As(out screen._rtGameOverFX).Inactive(),
                 Area("Result")
                     .Children(screen.ShareArea(), screen.Buttons())

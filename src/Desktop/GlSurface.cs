@@ -71,7 +71,15 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     /// <summary>The window's last frame, copied to the processor.</summary>
-    public SKImage? Picture() => _window?.Snapshot()?.ToRasterImage(ensurePixelData: true);
+    public SKImage? Picture()
+    {
+        // The snapshot lives in the driver's memory and goes here, on the drawing thread, rather than with a finalizer.
+        var frame = _window?.Snapshot();
+        if (frame is not { IsTextureBacked: true })
+            return frame;
+        using (frame)
+            return frame.ToRasterImage(ensurePixelData: true);
+    }
 
     public void Dispose()
     {

@@ -215,6 +215,7 @@ public sealed class PageLoader : EngineSystem
 
     protected internal override void OnAfterFrame()
     {
+        Texture.ReleaseAbandoned();
         if (_settledAtFrame < 0 || Time.frameCount < _settledAtFrame)
             return;
 

@@ -4,6 +4,9 @@ namespace Thornwhirl.Engine;
 
 public sealed partial class Texture
 {
+    // Decodes given up on while they ran. Skia's objects are let go on the thread that draws, never on a worker's.
+    private static readonly List<Task<SKImage>> ABANDONED = [];
+
     private Task<SKImage>? _decoded;
     private SKImage? _uploaded;
     private bool _hasMipmaps;
@@ -129,16 +132,27 @@ public sealed partial class Texture
         return uploaded;
     }
 
-    // Pixels still being decoded are freed once they are.
+    /// <summary>Frees the pixels of the decodes that were given up on and have finished since. Called where it draws.</summary>
+    internal static void ReleaseAbandoned()
+    {
+        if (ABANDONED.Count > 0)
+            ABANDONED.RemoveAll(static decoding => decoding.IsCompleted && DisposeDecoded(decoding));
+    }
+
+    private static bool DisposeDecoded(Task<SKImage> decoding)
+    {
+        if (decoding.IsCompletedSuccessfully)
+            decoding.Result.Dispose();
+        return true;
+    }
+
+    // Pixels still being decoded are freed by the thread that draws once they are.
     private void DropDecoded()
     {
-        if (_decoded is { IsCompletedSuccessfully: true })
-            _decoded.Result.Dispose();
-        else
-            _decoded?.ContinueWith(
-                decoded => decoded.Result.Dispose(),
-                TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
-            );
+        if (_decoded is { IsCompleted: true })
+            DisposeDecoded(_decoded);
+        else if (_decoded is not null)
+            ABANDONED.Add(_decoded);
         _decoded = null;
     }
 }

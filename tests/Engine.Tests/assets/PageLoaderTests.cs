@@ -51,6 +51,37 @@ public sealed class PageLoaderTests : EngineTest
         }
     }
 
+    [Fact]
+    public void APageLetGoWhileItDecodesHasItsPixelsFreedByTheThreadThatDraws()
+    {
+        Runtime.System<PageLoader>().isOn = true;
+        using var decoded = SKImage.Create(new SKImageInfo(4, 4));
+        using var mayFinish = new ManualResetEventSlim();
+        var page = new Texture(
+            "page",
+            4,
+            4,
+            () =>
+            {
+                mayFinish.Wait();
+                return decoded;
+            }
+        )
+        {
+            isPage = true,
+        };
+        Assert.True(page.StartDecoding());
+
+        page.Unload();
+        mayFinish.Set();
+        Assert.False(
+            SpinWait.SpinUntil(() => decoded.Handle == 0, TimeSpan.FromMilliseconds(300)),
+            "Freed on the thread that decoded it"
+        );
+        Step();
+        Assert.Equal(0, decoded.Handle);
+    }
+
     /// <summary>A rig of one part whose every skin has a page of its own.</summary>
     private static string RigIn(TempFolder content, string name, params string[] skins)
     {

@@ -67,15 +67,11 @@ public sealed class RenderSystem : EngineSystem
             beforeNext?.Invoke();
             if (cover is { } over && i == over.cameraIndex)
             {
-                _covered.LayDown(canvas, area.Location);
-                _painter.drawnAhead = over.shade;
-                var tracking = new Tracking(over.screen, _covered.standing, _covered.standingFingerprint, int.MaxValue);
-                Draw(camera, canvas, area, over.rendererIndex, _renderers.Count, clears: false, tracking: tracking);
-                _painter.drawnAhead = null;
-                bool isStale = _painter.isStale;
-                if (isStale)
-                    DrawAgain(over, canvas, area, betweenCameras);
+                bool isStale = !DrawOverPicture(over, canvas, area);
                 LearnStanding(over.screen, isStale);
+                // One of the drawings that the picture held changed: it is drawn again with those that stood still.
+                if (isStale && (!ShowsCovered(over, seen.color, area, context) || !DrawOverPicture(over, canvas, area)))
+                    DrawAgain(over, canvas, area, betweenCameras);
             }
             else
                 Draw(camera, canvas, area);
@@ -84,11 +80,34 @@ public sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// Draws a frame whose picture no longer held what its screen draws, as it would be drawn without one: over what
-    /// the picture laid down, which the cameras below cover.
+    /// Lays down the picture of what a screen covers, and draws over it the screen's drawings that it does not hold and
+    /// all that is sorted after the screen; says whether the picture still held what the screen drew.
+    /// </summary>
+    private bool DrawOverPicture(Cover cover, SKCanvas canvas, SKRect area)
+    {
+        _covered.LayDown(canvas, area.Location);
+        _painter.drawnAhead = cover.shade;
+        var tracking = new Tracking(cover.screen, _covered.standing, _covered.standingFingerprint, int.MaxValue);
+        Draw(
+            cameras[cover.cameraIndex],
+            canvas,
+            area,
+            cover.rendererIndex,
+            _renderers.Count,
+            false,
+            tracking: tracking
+        );
+        _painter.drawnAhead = null;
+        return !_painter.isStale;
+    }
+
+    /// <summary>
+    /// Draws a frame for which no picture could be had as it would be drawn without one: over what was laid down, which
+    /// the cameras below cover.
     /// </summary>
     private void DrawAgain(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
     {
+        _covered.Forget();
         int saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Black);

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Thornwhirl.Engine;
 
 /// <summary>
-/// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, drawn
-/// once and laid down in their place each frame until the screen or the surface changes.
+/// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, and
+/// the screen's own first drawings while they stand still, drawn once and laid down in their place each frame until the
+/// screen or the surface changes.
 /// </summary>
 internal sealed class CoveredView : IDisposable
 {

@@ -25,7 +25,7 @@ public sealed partial class Painter
 
     /// <summary>
     /// Whether the drawings that the picture of the tracked screen holds are no longer what the screen draws, so that
-    /// what was drawn of it this frame is wrong and the frame must be drawn again in full.
+    /// what was drawn of it this frame is wrong: nothing after that is drawn, and the picture must be drawn again.
     /// </summary>
     internal bool isStale { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed partial class Painter
         (_fingerprint, _drawings, isStale) = (HASH_START, 0, false);
     }
 
-    /// <summary>Stops following the screen's drawings, and says whether they began as the picture's did.</summary>
+    /// <summary>Stops following the screen's drawings; a screen that made fewer than the picture holds is stale.</summary>
     internal void EndTracking()
     {
         _isTracking = false;

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Thornwhirl.Engine;
 
 /// <summary>
-/// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, drawn
-/// once and laid down in their place each frame until the screen or the surface changes.
+/// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, and
+/// the screen's own first drawings while they stand still, drawn once and laid down in their place each frame until the
+/// screen or the surface changes.
 /// </summary>
 internal sealed class CoveredView : IDisposable
 {
@@ -17,6 +18,12 @@ internal sealed class CoveredView : IDisposable
 
     /// <summary>How many pictures have been drawn since the launch.</summary>
     public int drawings { get; private set; }
+
+    /// <summary>How many of the screen's own first drawings the picture holds, over its shade.</summary>
+    public int standing { get; private set; }
+
+    /// <summary>The fingerprint of the screen's drawings that the picture holds (<see cref="Painter.Track"/>).</summary>
+    public ulong standingFingerprint { get; private set; }
 
     /// <summary>Whether a picture is being laid down.</summary>
     public bool isShown => _picture is not null;
@@ -40,9 +47,13 @@ internal sealed class CoveredView : IDisposable
         return _surface?.Canvas;
     }
 
-    /// <summary>Ends the picture that <see cref="Begin"/> started, for what a screen covers.</summary>
-    public void End(in Shown shown)
+    /// <summary>
+    /// Ends the picture that <see cref="Begin"/> started, for what a screen covers, and for a number of the screen's
+    /// own first drawings with their fingerprint.
+    /// </summary>
+    public void End(in Shown shown, int screenDrawings = 0, ulong fingerprint = 0)
     {
+        (standing, standingFingerprint) = (screenDrawings, fingerprint);
         _picture = _surface!.Snapshot();
         _surface.Dispose();
         _surface = null;
@@ -71,6 +82,7 @@ internal sealed class CoveredView : IDisposable
         _picture.Dispose();
         _picture = null;
         _key = default;
+        standing = 0;
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 

@@ -19,6 +19,8 @@ public sealed partial class Painter
     /// <summary>Draws many tinted, turned and scaled copies of a sprite in few calls.</summary>
     public void DrawStamps(Sprite sprite, ReadOnlySpan<Stamp> stamps, bool isAdditive)
     {
+        if (!AdmitsChanging())
+            return;
         DrawGathered();
         var source = SourceOf(sprite, new Rect(Vector2.Zero, sprite.size));
         var anchor = new Vector2(sprite.pivot.X * source.Width, (1 - sprite.pivot.Y) * source.Height);

@@ -7,7 +7,9 @@ public sealed partial class Painter
     // Antialiased edges and effects reach a little way past a part's rectangle.
     private const float LAYER_MARGIN = 2;
 
-    private readonly Stack<float> _alphasOutsideLayers = [];
+    // The alpha outside each layer, and whether the layer is drawn: one that a picture holds, or that falls after what
+    // a picture takes, is not, and its group is drawn with it.
+    private readonly Stack<(float alpha, bool isDrawn)> _alphasOutsideLayers = [];
     private readonly SKPaint _layerPaint = new();
 
     /// <summary>How many layers have been drawn since the painter was made.</summary>
@@ -27,6 +29,12 @@ public sealed partial class Painter
     {
         if (!IsFading(opacity))
             return false;
+        if (!AdmitsChanging())
+        {
+            _alphasOutsideLayers.Push((alpha, false));
+            alpha = 1;
+            return true;
+        }
 
         // What is gathered belongs under the layer, and what is gathered in it goes out before it is laid on.
         DrawGathered();
@@ -45,7 +53,7 @@ public sealed partial class Painter
         }
         else
             _canvas.SaveLayer(_layerPaint);
-        _alphasOutsideLayers.Push(alpha);
+        _alphasOutsideLayers.Push((alpha, true));
         alpha = 1;
         layerCount++;
         return true;
@@ -54,10 +62,12 @@ public sealed partial class Painter
     /// <summary>Lays on the layer that the last successful <see cref="BeginLayer"/> started, and restores the alpha.</summary>
     public void EndLayer()
     {
+        (alpha, bool isDrawn) = _alphasOutsideLayers.Pop();
+        if (!isDrawn)
+            return;
         DrawGathered();
         _leftToSkia = null;
         _canvas.Restore();
         _isMatrixPending = true;
-        alpha = _alphasOutsideLayers.Pop();
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Starts drawing a part of the world onto an area of a surface.</summary>
     public void Begin(SKCanvas target, SKRect area, Rect worldView)
     {
-        (_canvas, view, alpha) = (target, worldView, 1);
+        (_canvas, view, alpha, _isTracking, isStale) = (target, worldView, 1, false, false);
         _context = target.Context as GRContext;
         _gathered.Clear();
         _leftToSkia = null;
@@ -87,6 +87,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps what follows inside a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
+        Admits(Placed(Bits(area)));
         _clips.Push(view);
         var world = area.Transform(_transform);
         var min = Vector2.Max(view.min, world.min);
@@ -97,15 +98,34 @@ public sealed partial class Painter : IDisposable
 
     public void PopClip()
     {
+        Admits(HASH_FACTOR);
         view = _clips.Pop();
         canvas.Restore();
     }
 
     public void FillRect(Rect area, Color color)
     {
+        var paint = color.WithAlpha(color.a * alpha).ToSkia();
+        if (!Admits(Placed(Mix(Bits(area), (uint)paint))))
+            return;
         _paint.BlendMode = SKBlendMode.SrcOver;
-        _paint.Color = color.WithAlpha(color.a * alpha).ToSkia();
+        _paint.Color = paint;
         canvas.DrawRect(ToSkia(area), _paint);
+    }
+
+    /// <summary>
+    /// Draws a text's letters, laid out in a blob, at a point of the present transform's space (y down), with a paint
+    /// and the shader that it is to take.
+    /// </summary>
+    public void DrawText(SKTextBlob blob, float x, float y, SKPaint paint, SKShader? shader = null)
+    {
+        // A fill leaves the width of the last stroke unused.
+        float stroke = paint.Style == SKPaintStyle.Fill ? -1 : paint.StrokeWidth;
+        ulong look = Mix(Mix(Of(blob), Bits(x, y)), Mix((uint)paint.Color, Bits(stroke, (float)paint.Style)));
+        if (!Admits(Placed(shader is null ? look : Mix(look, Of(shader)))))
+            return;
+        paint.Shader = shader;
+        canvas.DrawText(blob, x, y, paint);
     }
 
     /// <summary>Draws a sprite at its own size with its pivot at the origin.</summary>
@@ -136,6 +156,20 @@ public sealed partial class Painter : IDisposable
 
         var image = sprite.texture.ImageFor(_context, screen);
         var (source, target) = (SourceOf(sprite, part), ToSkia(area));
+        var (tint, isAdditive) = (brush.color, brush.isAdditive);
+        if (
+            brush.effect is null
+                ? !Admits(
+                    Placed(
+                        Mix(
+                            Mix(Mix(Of(image), Bits(source)), Mix(Bits(area), Bits(whole))),
+                            Mix(Bits(tint.r, tint.g), Bits(tint.b, isAdditive ? -opacity : opacity))
+                        )
+                    )
+                )
+                : !AdmitsChanging()
+        )
+            return;
         var look = new Look(image, brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver, opacity);
         var page = sprite.texture;
         if (brush.effect is { } effect)

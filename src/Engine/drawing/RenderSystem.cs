@@ -5,10 +5,20 @@ namespace Thornwhirl.Engine;
 /// <summary>Keeps the running cameras and renderers, and draws the frame that they make.</summary>
 public sealed class RenderSystem : EngineSystem
 {
+    // A screen's first drawings that have stood still this many frames go into the picture of what it covers; after
+    // each time that one of them changed there, twice as many, up to the last.
+    private const int FIRST_PATIENCE = 8;
+    private const int LAST_PATIENCE = 480;
+
     private readonly List<Renderer> _renderers = [];
     private readonly Painter _painter = new();
     private readonly CoveredView _covered = new();
     private (SceneObject? shade, Color color) _lastShade;
+    private Canvas? _tracked;
+    private int _standing;
+    private int _leastStill = int.MaxValue;
+    private int _stillFrames;
+    private int _patience = FIRST_PATIENCE;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -42,7 +52,10 @@ public sealed class RenderSystem : EngineSystem
         if (cover is { } found && (isChanging || !ShowsCovered(found, seen.color, area, context)))
             cover = null;
         if (cover is null)
+        {
             _covered.Release(context);
+            ForgetStanding();
+        }
 
         Action? beforeNext = null;
         for (int i = cover?.cameraIndex ?? 0; i < cameras.Count; i++)
@@ -54,15 +67,91 @@ public sealed class RenderSystem : EngineSystem
             beforeNext?.Invoke();
             if (cover is { } over && i == over.cameraIndex)
             {
-                _covered.LayDown(canvas, area.Location);
-                _painter.drawnAhead = over.shade;
-                Draw(camera, canvas, area, over.rendererIndex, _renderers.Count, clears: false);
-                _painter.drawnAhead = null;
+                bool isStale = !DrawOverPicture(over, canvas, area);
+                LearnStanding(over.screen, isStale);
+                // One of the drawings that the picture held changed: it is drawn again with those that stood still.
+                if (isStale && (!ShowsCovered(over, seen.color, area, context) || !DrawOverPicture(over, canvas, area)))
+                    DrawAgain(over, canvas, area, betweenCameras);
             }
             else
                 Draw(camera, canvas, area);
             beforeNext = betweenCameras;
         }
+    }
+
+    /// <summary>
+    /// Lays down the picture of what a screen covers, and draws over it the screen's drawings that it does not hold and
+    /// all that is sorted after the screen; says whether the picture still held what the screen drew.
+    /// </summary>
+    private bool DrawOverPicture(Cover cover, SKCanvas canvas, SKRect area)
+    {
+        _covered.LayDown(canvas, area.Location);
+        _painter.drawnAhead = cover.shade;
+        var tracking = new Tracking(cover.screen, _covered.standing, _covered.standingFingerprint, int.MaxValue);
+        Draw(
+            cameras[cover.cameraIndex],
+            canvas,
+            area,
+            cover.rendererIndex,
+            _renderers.Count,
+            false,
+            tracking: tracking
+        );
+        _painter.drawnAhead = null;
+        return !_painter.isStale;
+    }
+
+    /// <summary>
+    /// Draws a frame for which no picture could be had as it would be drawn without one: over what was laid down, which
+    /// the cameras below cover.
+    /// </summary>
+    private void DrawAgain(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
+    {
+        _covered.Forget();
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        canvas.RestoreToCount(saved);
+        for (int i = 0; i < cover.cameraIndex; i++)
+            if (!cameras[i].isOffscreen)
+            {
+                Draw(cameras[i], canvas, area);
+                betweenCameras?.Invoke();
+            }
+        Draw(cameras[cover.cameraIndex], canvas, area, 0, _renderers.Count, clears: true);
+    }
+
+    /// <summary>
+    /// Compares the screen's drawings with those of the last frame, and once its first ones have stood still long
+    /// enough, has the picture drawn again with them; a picture whose drawings moved is drawn again without them.
+    /// </summary>
+    private void LearnStanding(Canvas screen, bool isStale)
+    {
+        int still = _painter.KeepFingerprints(followsLast: _tracked == screen);
+        _tracked = screen;
+        if (isStale)
+        {
+            (_standing, _patience) = (still, Math.Min(2 * _patience, LAST_PATIENCE));
+            (_leastStill, _stillFrames) = (int.MaxValue, 0);
+            _covered.Forget();
+            return;
+        }
+
+        _leastStill = Math.Min(_leastStill, still);
+        if (++_stillFrames < _patience)
+            return;
+        if (_leastStill > _covered.standing)
+        {
+            _standing = _leastStill;
+            _covered.Forget();
+        }
+        (_leastStill, _stillFrames) = (int.MaxValue, 0);
+    }
+
+    private void ForgetStanding()
+    {
+        (_tracked, _standing, _patience) = (null, 0, FIRST_PATIENCE);
+        (_leastStill, _stillFrames) = (int.MaxValue, 0);
     }
 
     /// <summary>Has what a standing screen covers drawn again on the next frame, as when it changed in a way that the
@@ -71,6 +160,13 @@ public sealed class RenderSystem : EngineSystem
 
     /// <summary>How many times what a standing screen covers has been drawn into a picture since the launch.</summary>
     public int coveredDrawings => _covered.drawings;
+
+    /// <summary>
+    /// How many drawings the standing screen made in the last frame, and how many of the first of them its picture
+    /// held.
+    /// </summary>
+    public (int made, int inPicture) standingDrawings =>
+        _covered.isShown ? (_painter.trackedDrawings, _covered.standing) : default;
 
     /// <summary>Whether the last frame laid down a picture of what a standing screen covers.</summary>
     public bool isCovered => _covered.isShown;
@@ -115,7 +211,8 @@ public sealed class RenderSystem : EngineSystem
         int from,
         int to,
         bool clears,
-        (Canvas screen, SceneObject shade)? shadeLast = null
+        (Canvas screen, SceneObject shade)? shadeLast = null,
+        Tracking? tracking = null
     )
     {
         int saved = canvas.Save();
@@ -135,7 +232,17 @@ public sealed class RenderSystem : EngineSystem
             )
             {
                 _painter.screen = renderer is Canvas { worldSpace: false } screen ? screen : null;
-                renderer.Draw(_painter);
+                if (tracking is { } followed && renderer == followed.screen)
+                {
+                    _painter.Track(followed.skipped, followed.expected, followed.drawnUntil);
+                    renderer.Draw(_painter);
+                    _painter.EndTracking();
+                    // The frame is drawn again in full.
+                    if (_painter.isStale)
+                        break;
+                }
+                else
+                    renderer.Draw(_painter);
             }
         }
         if (shadeLast is var (shaded, shade))
@@ -201,7 +308,25 @@ public sealed class RenderSystem : EngineSystem
                 Draw(cameras[i], surface, whole);
         var camera = cameras[cover.cameraIndex];
         Draw(camera, surface, whole, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
-        _covered.End(shown);
+        // The screen's own first drawings that have stood still, drawn over its shade.
+        int standing = cover.screen == _tracked ? _standing : 0;
+        if (standing > 0)
+        {
+            _painter.drawnAhead = cover.shade;
+            var tracking = new Tracking(cover.screen, 0, 0, standing);
+            Draw(
+                camera,
+                surface,
+                whole,
+                cover.rendererIndex,
+                cover.rendererIndex + 1,
+                clears: false,
+                tracking: tracking
+            );
+            _painter.drawnAhead = null;
+            standing = Math.Min(standing, _painter.trackedDrawings);
+        }
+        _covered.End(shown, standing, _painter.FingerprintAfter(standing));
         return true;
     }
 
@@ -224,6 +349,9 @@ public sealed class RenderSystem : EngineSystem
         || one.sortingLayer == other.sortingLayer && one.sortingOrder <= other.sortingOrder;
 
     private readonly record struct Cover(Canvas screen, SceneObject shade, int cameraIndex, int rendererIndex);
+
+    /// <summary>Whose drawings the painter follows, how many of the first it skips and how many it draws.</summary>
+    private readonly record struct Tracking(Canvas screen, int skipped, ulong expected, int drawnUntil);
 
     // Stable, and linear on a list that was in order a frame ago.
     private static void InsertionSort<T>(List<T> items, Func<T, long> keyOf)

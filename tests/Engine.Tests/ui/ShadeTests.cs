@@ -48,10 +48,15 @@ public sealed class ShadeTests : UIStage, IDisposable
 
         _world.position += new Vector2(100, 0);
         blueBox.rect.anchoredPosition = new Vector2(600, 0);
-        Frame(30);
+        Frame();
         Assert.True(renderer.isCovered);
         Assert.Equal(1, renderer.coveredDrawings - before);
         Assert.Equal([127, 0, 255], [Pixel(0, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
+        // Once the box stands still as well, it goes into the picture, drawn again with the world as it is then.
+        Frame(30);
+        Assert.Equal(2, renderer.coveredDrawings - before);
+        Assert.Equal((1, 1), renderer.standingDrawings);
+        Assert.Equal([0, 127, 0, 255], [Pixel(0, 0).Red, Pixel(200, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -60,6 +65,89 @@ public sealed class ShadeTests : UIStage, IDisposable
         Frame();
         Assert.False(renderer.isCovered);
         Assert.Equal([0, 191], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
+    }
+
+    public static TheoryData<string> CHANGES => ["colour", "place", "size", "hidden", "a box over it", "fading"];
+
+    [Theory]
+    [MemberData(nameof(CHANGES))]
+    public void APopupsPartThatChangesInThePictureIsDrawnAnewAtOnce(string change)
+    {
+        var text = new Text
+        {
+            text = "Gold",
+            fontSize = 160,
+            outlineWidth = 3,
+            color = RED,
+        };
+        Box(500, 200, text).Copy().SetParent(_popup, keepWorldPlacement: false);
+        Frame(30);
+        var (made, inPicture) = renderer.standingDrawings;
+        Assert.True(made >= 3 && inPicture == made, $"{inPicture} of {made} drawings in the picture");
+        int before = renderer.coveredDrawings;
+        int letters = RedPixelsOfText();
+        Assert.True(letters > 5, $"{letters} red pixels");
+
+        var blue = blueBox.Get<Image>()!;
+        switch (change)
+        {
+            case "colour":
+                blue.color = RED;
+                break;
+            case "place":
+                blueBox.rect.anchoredPosition = new Vector2(600, 0);
+                break;
+            case "size":
+                blueBox.rect.sizeDelta = new Vector2(400, 100);
+                break;
+            case "hidden":
+                blueBox.SetActive(false);
+                break;
+            case "a box over it":
+                Placed(Box(100, 100, new Image { color = Color.WHITE }), 400)
+                    .Copy()
+                    .SetParent(_popup, keepWorldPlacement: false);
+                break;
+            default:
+                blueBox.Add(new CanvasGroup { alpha = 0.5f });
+                break;
+        }
+        Frame();
+
+        var expected = change switch
+        {
+            "colour" => SKColors.Red,
+            "place" => new SKColor(0, 0, 0),
+            "size" => SKColors.Blue,
+            "hidden" => new SKColor(0, 0, 0),
+            "a box over it" => SKColors.White,
+            _ => new SKColor(0, 0, 128),
+        };
+        Assert.Equal(expected.WithAlpha(255), Pixel(400, 0));
+        Assert.True(renderer.isCovered);
+        Frame(60);
+        Assert.Equal(expected.WithAlpha(255), Pixel(400, 0));
+        Assert.True(renderer.coveredDrawings - before >= 1);
+        Assert.Equal(letters, RedPixelsOfText());
+    }
+
+    [Fact]
+    public void APartThatMovesEveryFrameIsDrawnLiveOverThePictureOfThoseBeforeIt()
+    {
+        var moving = Box(100, 100, new Image { color = RED }).Copy();
+        moving.SetParent(_popup, keepWorldPlacement: false);
+        for (int i = 0; i < 40; i++)
+        {
+            moving.rect.anchoredPosition = new Vector2(-200, -300 + 10 * i);
+            Frame();
+        }
+        Assert.Equal((2, 1), renderer.standingDrawings);
+        Assert.Equal([255, 255], [Pixel(-200, 90).Red, Pixel(400, 0).Blue]);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        moving.rect.anchoredPosition = new Vector2(-200, 300);
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal([255, 0, 255], [Pixel(-200, 300).Red, Pixel(-200, 90).Red, Pixel(400, 0).Blue]);
     }
 
     public static TheoryData<string> NOT_STANDING =>
@@ -176,6 +264,15 @@ public sealed class ShadeTests : UIStage, IDisposable
     {
         for (int i = 0; i < frames; i++)
             runtime.Frame(FRAME, _draw);
+    }
+
+    private int RedPixelsOfText()
+    {
+        int count = 0;
+        for (int x = -250; x <= 250; x += 10)
+        for (int y = -100; y <= 100; y += 10)
+            count += Pixel(x, y) is { Red: > 160, Blue: < 60 } ? 1 : 0;
+        return count;
     }
 
     private SKColor Pixel(int x, int y) => _surface.PeekPixels().GetPixelColor(96 + x / 10, 54 - y / 10);

@@ -70,9 +70,11 @@ internal static class SceneBench
                 window.DrawAndWait(reference.Draw);
                 referenceMs.Add(FrameMeter.MillisecondsSince(start));
             }
+            var renderer = Runtime.System<RenderSystem>();
+            var (made, inPicture) = renderer.standingDrawings;
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms, peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB{(Runtime.System<RenderSystem>().isCovered ? ", over a picture of what it covers" : "")}"
+                    $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms, peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB{(renderer.isCovered ? $", over a picture of what it covers and {inPicture} of its {made} drawings" : "")}"
                 )
             );
         }

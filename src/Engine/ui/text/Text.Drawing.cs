@@ -31,16 +31,21 @@ public sealed partial class Text
         var block = PrepareBlock();
         float outline = OutlineAt(block.scale);
         if (shadowOffset != Vector2.Zero)
-            DrawSilhouette(painter.canvas, block, shadowOffset * block.scale, outline, Faded(shadowColor, opacity));
+            DrawSilhouette(painter, block, shadowOffset * block.scale, outline, Faded(shadowColor, opacity));
         if (outline > 0)
-            DrawSilhouette(painter.canvas, block, Vector2.Zero, outline, Faded(outlineColor, opacity));
+            DrawSilhouette(painter, block, Vector2.Zero, outline, Faded(outlineColor, opacity));
 
         PAINT.Style = SKPaintStyle.Fill;
         foreach (var (tagged, blob) in block.runs)
         {
             PAINT.Color = Faded(tagged * tint.WithAlpha(1) ?? fill.WithAlpha(1), opacity);
-            PAINT.Shader = tagged is null && gradient is not null ? block.GradientOf(gradient) : null;
-            painter.canvas.DrawText(blob, 0, 0, PAINT);
+            painter.DrawText(
+                blob,
+                0,
+                0,
+                PAINT,
+                tagged is null && gradient is not null ? block.GradientOf(gradient) : null
+            );
         }
         PAINT.Shader = null;
 
@@ -59,13 +64,13 @@ public sealed partial class Text
 
     private static SKColor Faded(Color color, float opacity) => color.WithAlpha(color.a * opacity).ToSkia();
 
-    private static void DrawSilhouette(SKCanvas canvas, TextBlock block, Vector2 offset, float outline, SKColor color)
+    private static void DrawSilhouette(Painter painter, TextBlock block, Vector2 offset, float outline, SKColor color)
     {
         PAINT.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         PAINT.StrokeWidth = 2 * outline;
         PAINT.Color = color;
         foreach (var (_, blob) in block.runs)
-            canvas.DrawText(blob, offset.X, -offset.Y, PAINT);
+            painter.DrawText(blob, offset.X, -offset.Y, PAINT);
     }
 
     private void DrawCaret(Painter painter, float? gap)

@@ -63,13 +63,16 @@ internal static class SceneBench
                 Keep(window, Path.Combine(picturesFolder, name.Replace(' ', '-') + ".png"));
             double standing = BenchReport.Median(meter.frames[^STEADY_FRAMES..].Select(frame => frame.drawMs));
             steady.Add(standing);
-            // The yardstick, drawn in between, so that any load on the machine slows both alike.
+            // The yardstick, drawn in between, so that any load on the machine slows both alike. Its full-screen layer
+            // is made before and let go after, untimed, so that the resident peak is the game's alone.
+            window.DrawAndWait(reference.Ready);
             for (int i = 0; i < REFERENCE_FRAMES; i++)
             {
                 long start = System.Diagnostics.Stopwatch.GetTimestamp();
                 window.DrawAndWait(reference.Draw);
                 referenceMs.Add(FrameMeter.MillisecondsSince(start));
             }
+            window.DrawAndWait(reference.LetGo);
             Console.WriteLine(
                 FormattableString.Invariant(
                     $"{name, -12} longest frame {longest.stepMs, 5:F1} + {longest.drawMs, 5:F1} ms, then drawn in {standing:F1} ms, peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB{(Runtime.System<RenderSystem>().isCovered ? ", over a picture of what it covers" : "")}"

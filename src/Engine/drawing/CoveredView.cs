@@ -36,11 +36,14 @@ internal sealed class CoveredView : IDisposable
 
     /// <summary>
     /// Starts a new picture on a surface of the same kind as the one that it will be laid on, and gives its canvas, or
-    /// null when none could be made. Without a graphics card it lies in the driver's memory, so the old one goes first.
+    /// null when none could be made. Without a graphics card it lies in the driver's memory, so the old one goes first,
+    /// and so do the spare textures that Skia kept from the frames before, such as the layers in which the screen's rigs
+    /// faded in: standing at full alpha, it needs none.
     /// </summary>
     public SKCanvas? Begin(SKSizeI size, GRContext? context)
     {
-        Release(context);
+        Release(null);
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
         _surface?.Canvas.Clear(SKColors.Black);

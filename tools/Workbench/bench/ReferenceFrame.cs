@@ -18,19 +18,37 @@ internal sealed class ReferenceFrame : IDisposable
 
     private static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear);
 
-    private readonly SKImage _layer = Oval(WIDTH, HEIGHT);
-    private readonly SKImage _sprite = Oval(SPRITE_SIZE, SPRITE_SIZE);
+    private readonly SKImage _sprite = Oval(SPRITE_SIZE, SPRITE_SIZE, context: null);
+    private SKImage? _layer;
     private readonly SKRect[] _sources = [.. Enumerable.Repeat(SKRect.Create(SPRITE_SIZE, SPRITE_SIZE), SPRITES)];
     private readonly SKRotationScaleMatrix[] _placements = Scatter();
     private readonly SKPaint _paint = new() { Color = SKColors.White };
     private readonly SKTextBlob _text = Line("Score 1,234,567   Gold 8,900");
 
+    /// <summary>
+    /// Makes the full-screen layer for the surface that a canvas draws on, where <see cref="Draw"/> would make it on its
+    /// first frame; drawn through a GL context, it is made there and the processor holds no copy.
+    /// </summary>
+    public void Ready(SKCanvas canvas, SKRect area) => _layer ??= Oval(WIDTH, HEIGHT, canvas.Context as GRContext);
+
+    /// <summary>
+    /// Lets the full-screen layer go, and Skia's spare copy of it, so that while the game is measured between two sets of
+    /// reference frames the yardstick holds none of the memory counted as the game's.
+    /// </summary>
+    public void LetGo(SKCanvas canvas, SKRect area)
+    {
+        _layer?.Dispose();
+        _layer = null;
+        (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        var layer = _layer ??= Oval(WIDTH, HEIGHT, canvas.Context as GRContext);
         // A scrolling layer stands between pixels.
         area.Offset(0.25f, 0);
         for (int i = 0; i < LAYERS; i++)
-            canvas.DrawImage(_layer, area, SMOOTH);
+            canvas.DrawImage(layer, area, SMOOTH);
         canvas.DrawAtlas(_sprite, _sources, _placements, SMOOTH, _paint);
         for (int line = 1; line <= TEXT_LINES; line++)
             canvas.DrawText(_text, TEXT_SIZE, line * TEXT_SIZE, _paint);
@@ -38,13 +56,16 @@ internal sealed class ReferenceFrame : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { _layer, _sprite, _paint, _text })
+        _layer?.Dispose();
+        foreach (var part in new IDisposable[] { _sprite, _paint, _text })
             part.Dispose();
     }
 
-    private static SKImage Oval(int width, int height)
+    private static SKImage Oval(int width, int height, GRContext? context)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var info = new SKImageInfo(width, height);
+        using var surface =
+            (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
         using var paint = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
         surface.Canvas.DrawOval(SKRect.Create(width, height), paint);
         return surface.Snapshot();

@@ -63,13 +63,16 @@ internal static class SceneBench
                 Keep(window, Path.Combine(picturesFolder, name.Replace(' ', '-') + ".png"));
             double standing = BenchReport.Median(meter.frames[^STEADY_FRAMES..].Select(frame => frame.drawMs));
             steady.Add(standing);
-            // The yardstick, drawn in between, so that any load on the machine slows both alike.
+            // The yardstick, drawn in between, so that any load on the machine slows both alike. Its full-screen layer
+            // is made before and let go after, untimed, so that the resident peak is the game's alone.
+            window.DrawAndWait(reference.Ready);
             for (int i = 0; i < REFERENCE_FRAMES; i++)
             {
                 long start = System.Diagnostics.Stopwatch.GetTimestamp();
                 window.DrawAndWait(reference.Draw);
                 referenceMs.Add(FrameMeter.MillisecondsSince(start));
             }
+            window.DrawAndWait(reference.LetGo);
             var renderer = Runtime.System<RenderSystem>();
             var (made, inPicture) = renderer.standingDrawings;
             Console.WriteLine(

@@ -82,6 +82,21 @@ public sealed class PageLoader : EngineSystem
         _drawingsSinceClosing = 0;
     }
 
+    /// <summary>
+    /// Forgets a screen that is destroyed. Its pages stay as they are, but none names it any longer: one that did would
+    /// keep the screen, and through it the whole scene it was part of, such as the last screen of a scene drawn once more
+    /// after the next one began.
+    /// </summary>
+    internal void Forget(Canvas screen)
+    {
+        if (!isOn)
+            return;
+        foreach (var page in Assets.store.textures)
+            if (page.shownBy == screen)
+                page.shownBy = null;
+        _shownByScreens.RemoveWhere(page => page.shownBy is null);
+    }
+
     /// <summary>Readies a sprite's page.</summary>
     internal static void Expect(Sprite? sprite) => Expect(sprite, screen: null);
 

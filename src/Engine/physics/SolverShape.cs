@@ -58,24 +58,31 @@ internal sealed class SolverShape
         _host = host;
         foreach (var fixture in _fixtures)
         {
-            fixture.Friction = _owner.collider.friction;
+            (fixture.Friction, fixture.Tag) = (_owner.collider.friction, _owner);
             host.Add(fixture);
         }
     }
 
+    /// <summary>
+    /// Takes the fixtures out of the solver's world. Its broadphase keeps a freed node's fixture until the node is used
+    /// again, so a fixture out of the world lets go of its collider, which would keep the whole scene of a destroyed one.
+    /// </summary>
     public void Detach()
     {
         if (_host == null)
             return;
         foreach (var fixture in _fixtures)
+        {
             _host.Remove(fixture);
+            fixture.Tag = null;
+        }
         _host = null;
     }
 
     private T AddFixture<T>(T shape)
         where T : Shape
     {
-        var fixture = new Fixture(shape) { Tag = _owner };
+        var fixture = new Fixture(shape);
         _fixtures.Add(fixture);
         return (T)fixture.Shape;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Thornwhirl.Engine.Tests;
@@ -80,6 +81,41 @@ public sealed class PageLoaderTests : EngineTest
         );
         Step();
         Assert.Equal(0, decoded.Handle);
+    }
+
+    // As the last screen of a scene, drawn once more after the next scene has begun.
+    [Fact]
+    public void AScreenDestroyedIsNotKeptByThePageThatItAskedFor()
+    {
+        using var content = new TempFolder();
+        var previous = Assets.store;
+        Assets.store = new AssetStore(SheetIn(content, "panel"));
+        try
+        {
+            Runtime.System<PageLoader>().isOn = true;
+            var panel = Assets.store.sprites["panel"].sprite;
+            var gone = OpenThenDestroy(panel);
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(gone.TryGetTarget(out _));
+            Assert.True(panel.texture.isLoaded);
+        }
+        finally
+        {
+            Assets.store = previous;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> OpenThenDestroy(Sprite shown)
+    {
+        var screen = new SceneObject("Screen").With(new Canvas { expectedSprites = [shown] });
+        Step();
+        screen.Destroy();
+        Step();
+        return new(screen);
     }
 
     /// <summary>A rig of one part whose every skin has a page of its own.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Thornwhirl.Engine.Templates;
 
 namespace Thornwhirl.Engine.Tests;
@@ -122,6 +123,29 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(1, capsule.GetOverlaps(found));
         Assert.True(capsule.Contains(new Vector2(415, 0)));
         Assert.False(capsule.Contains(new Vector2(418, 18)));
+    }
+
+    // The solver's broadphase keeps what a freed node held until it is used again.
+    [Fact]
+    public void ADestroyedFloorAndRunnerAreNotKeptByTheSolver()
+    {
+        var gone = StandThenDestroy();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(gone, destroyed => Assert.False(destroyed.TryGetTarget(out _)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject>[] StandThenDestroy()
+    {
+        var (slab, runner) = (Slab(0, 600), Runner(10).sceneObject);
+        Step(10);
+        slab.Destroy();
+        runner.Destroy();
+        Step();
+        return [new(slab), new(runner)];
     }
 
     private static SceneObject Slab(float x, float width) =>

@@ -98,7 +98,9 @@ public sealed partial class Canvas : Renderer
     protected override void OnDisable()
     {
         Runtime.System<UISystem>().canvases.Remove(this);
-        if (!isDestroyed)
+        if (isDestroyed)
+            Runtime.System<PageLoader>().Forget(this);
+        else
             Runtime.System<PageLoader>().Closed(this);
     }
 

@@ -95,6 +95,30 @@ public sealed partial class Painter
     /// <summary>A drawing that is never the same twice, as a particle's or a layer's: nothing after it stands.</summary>
     private bool AdmitsChanging() => Admits(++_changing * HASH_FACTOR + 1);
 
+    // What decides the pixels of a text's letters, but for their placement.
+    private static ulong TextFingerprint(SKTextBlob blob, float x, float y, SKPaint paint, SKShader? shader)
+    {
+        // A fill leaves the width of the last stroke unused.
+        float stroke = paint.Style == SKPaintStyle.Fill ? -1 : paint.StrokeWidth;
+        ulong look = Mix(Mix(Of(blob), Bits(x, y)), Mix((uint)paint.Color, Bits(stroke, (float)paint.Style)));
+        return shader is null ? look : Mix(look, Of(shader));
+    }
+
+    // What decides the pixels of a part of a sprite, but for its placement.
+    private static ulong SpriteFingerprint(
+        SKImage image,
+        SKRect source,
+        Rect area,
+        Rect whole,
+        Color tint,
+        bool isAdditive,
+        float opacity
+    ) =>
+        Mix(
+            Mix(Mix(Of(image), Bits(source)), Mix(Bits(area), Bits(whole))),
+            Mix(Bits(tint.r, tint.g), Bits(tint.b, isAdditive ? -opacity : opacity))
+        );
+
     /// <summary>Folds the placement that the present transform gives into a drawing's fingerprint.</summary>
     private ulong Placed(ulong drawing)
     {

@@ -87,7 +87,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps what follows inside a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
-        Admits(Placed(Bits(area)));
+        if (_isTracking)
+            Admits(Placed(Bits(area)));
         _clips.Push(view);
         var world = area.Transform(_transform);
         var min = Vector2.Max(view.min, world.min);
@@ -98,7 +99,8 @@ public sealed partial class Painter : IDisposable
 
     public void PopClip()
     {
-        Admits(HASH_FACTOR);
+        if (_isTracking)
+            Admits(HASH_FACTOR);
         view = _clips.Pop();
         canvas.Restore();
     }
@@ -106,7 +108,7 @@ public sealed partial class Painter : IDisposable
     public void FillRect(Rect area, Color color)
     {
         var paint = color.WithAlpha(color.a * alpha).ToSkia();
-        if (!Admits(Placed(Mix(Bits(area), (uint)paint))))
+        if (_isTracking && !Admits(Placed(Mix(Bits(area), (uint)paint))))
             return;
         _paint.BlendMode = SKBlendMode.SrcOver;
         _paint.Color = paint;
@@ -119,10 +121,7 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public void DrawText(SKTextBlob blob, float x, float y, SKPaint paint, SKShader? shader = null)
     {
-        // A fill leaves the width of the last stroke unused.
-        float stroke = paint.Style == SKPaintStyle.Fill ? -1 : paint.StrokeWidth;
-        ulong look = Mix(Mix(Of(blob), Bits(x, y)), Mix((uint)paint.Color, Bits(stroke, (float)paint.Style)));
-        if (!Admits(Placed(shader is null ? look : Mix(look, Of(shader)))))
+        if (_isTracking && !Admits(Placed(TextFingerprint(blob, x, y, paint, shader))))
             return;
         paint.Shader = shader;
         canvas.DrawText(blob, x, y, paint);
@@ -156,18 +155,15 @@ public sealed partial class Painter : IDisposable
 
         var image = sprite.texture.ImageFor(_context, screen);
         var (source, target) = (SourceOf(sprite, part), ToSkia(area));
-        var (tint, isAdditive) = (brush.color, brush.isAdditive);
         if (
-            brush.effect is null
-                ? !Admits(
-                    Placed(
-                        Mix(
-                            Mix(Mix(Of(image), Bits(source)), Mix(Bits(area), Bits(whole))),
-                            Mix(Bits(tint.r, tint.g), Bits(tint.b, isAdditive ? -opacity : opacity))
-                        )
+            _isTracking
+            && !(
+                brush.effect is null
+                    ? Admits(
+                        Placed(SpriteFingerprint(image, source, area, whole, brush.color, brush.isAdditive, opacity))
                     )
-                )
-                : !AdmitsChanging()
+                    : AdmitsChanging()
+            )
         )
             return;
         var look = new Look(image, brush.isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver, opacity);

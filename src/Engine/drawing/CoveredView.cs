@@ -4,8 +4,9 @@ namespace Thornwhirl.Engine;
 
 /// <summary>
 /// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, and
-/// the screen's own first drawings while they stand still, drawn once and laid down in their place each frame until the
-/// screen or the surface changes.
+/// the screen's own first drawings while they stand still, taken once from the frame that draws them (or drawn apart,
+/// where the frame's pixels cannot be copied) and laid down in their place each frame until the screen or the surface
+/// changes.
 /// </summary>
 internal sealed class CoveredView : IDisposable
 {
@@ -56,10 +57,41 @@ internal sealed class CoveredView : IDisposable
     /// </summary>
     public void End(in Shown shown, int screenDrawings = 0, ulong fingerprint = 0)
     {
-        (standing, standingFingerprint) = (screenDrawings, fingerprint);
-        _picture = _surface!.Snapshot();
+        Keep(_surface!.Snapshot(), shown, screenDrawings, fingerprint);
         _surface.Dispose();
         _surface = null;
+    }
+
+    /// <summary>
+    /// Takes the picture from the pixels that a frame has drawn on an area of its surface, a copy that the driver makes
+    /// where they lie; says whether it could. As <see cref="Begin"/>, it first lets the old picture and Skia's spare
+    /// textures go.
+    /// </summary>
+    public bool Take(
+        SKSurface surface,
+        SKRectI area,
+        in Shown shown,
+        int screenDrawings,
+        ulong fingerprint,
+        GRContext? context
+    )
+    {
+        Release(null);
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        var picture = surface.Snapshot(area);
+        if (picture is null || picture.Width != area.Width || picture.Height != area.Height)
+        {
+            picture?.Dispose();
+            return false;
+        }
+        Keep(picture, shown, screenDrawings, fingerprint);
+        return true;
+    }
+
+    private void Keep(SKImage picture, in Shown shown, int screenDrawings, ulong fingerprint)
+    {
+        (standing, standingFingerprint) = (screenDrawings, fingerprint);
+        _picture = picture;
         _key = new Key(shown, _generation);
         drawings++;
     }

@@ -19,6 +19,7 @@ public sealed class RenderSystem : EngineSystem
     private int _leastStill = int.MaxValue;
     private int _stillFrames;
     private int _patience = FIRST_PATIENCE;
+    private bool _cannotTake;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -49,7 +50,16 @@ public sealed class RenderSystem : EngineSystem
         // A shade that is still darkening or lightening is drawn afresh until its colour stands still.
         bool isChanging = seen.shade is not null && _lastShade.shade == seen.shade && _lastShade.color != seen.color;
         _lastShade = seen;
-        if (cover is { } found && (isChanging || !ShowsCovered(found, seen.color, area, context)))
+        CoveredView.Shown shown = default;
+        // Without a picture that shows what the screen covers, the frame takes one of what it draws there.
+        bool takes = false;
+        if (cover is { } found && !isChanging)
+        {
+            shown = ShownUnder(found, seen.color, area, context);
+            if (!_covered.Shows(shown) && !(takes = CanTakeFrom(canvas, area)) && !DrawCovered(found, shown, context))
+                cover = null;
+        }
+        else
             cover = null;
         if (cover is null)
         {
@@ -67,10 +77,12 @@ public sealed class RenderSystem : EngineSystem
             beforeNext?.Invoke();
             if (cover is { } over && i == over.cameraIndex)
             {
-                bool isStale = !DrawOverPicture(over, canvas, area);
+                bool isStale = takes
+                    ? !DrawAndTake(over, shown, canvas, area, betweenCameras)
+                    : !DrawOverPicture(over, canvas, area);
                 LearnStanding(over.screen, isStale);
                 // One of the drawings that the picture held changed: it is drawn again with those that stood still.
-                if (isStale && (!ShowsCovered(over, seen.color, area, context) || !DrawOverPicture(over, canvas, area)))
+                if (isStale && !Redraw(over, shown, canvas, area, betweenCameras))
                     DrawAgain(over, canvas, area, betweenCameras);
             }
             else
@@ -80,14 +92,80 @@ public sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
+    /// Draws the frame again, after the picture of what a screen covers was found stale, with a new picture; says
+    /// whether it could.
+    /// </summary>
+    private bool Redraw(Cover cover, in CoveredView.Shown shown, SKCanvas canvas, SKRect area, Action? betweenCameras)
+    {
+        if (CanTakeFrom(canvas, area))
+            return DrawAndTake(cover, shown, canvas, area, betweenCameras);
+        return DrawCovered(cover, shown, canvas.Context as GRContext) && DrawOverPicture(cover, canvas, area);
+    }
+
+    /// <summary>
+    /// Draws the frame up to the end of the screen's camera as it would be drawn without a picture, and on the way takes
+    /// from the surface, once what the screen covers, its shade and its drawings that stand still are on it, the picture
+    /// that later frames lay down; says whether the screen's drawings still were what the picture holds.
+    /// </summary>
+    /// <remarks>
+    /// The copy is made by the driver from the pixels just drawn, so the frame pays for no second drawing of the world.
+    /// </remarks>
+    private bool DrawAndTake(
+        Cover cover,
+        in CoveredView.Shown shown,
+        SKCanvas canvas,
+        SKRect area,
+        Action? betweenCameras
+    )
+    {
+        DrawBelow(cover, canvas, area, betweenCameras);
+        Draw(
+            cameras[cover.cameraIndex],
+            canvas,
+            area,
+            0,
+            cover.rendererIndex,
+            clears: true,
+            (cover.screen, cover.shade)
+        );
+        int standing = DrawStanding(cover, canvas, area);
+        ulong fingerprint = _painter.FingerprintAfter(standing);
+        var bounds = SKRectI.Round(area);
+        if (!_covered.Take(canvas.Surface!, bounds, shown, standing, fingerprint, canvas.Context as GRContext))
+            _cannotTake = true;
+        return DrawOver(cover, canvas, area, standing, fingerprint);
+    }
+
+    /// <summary>
+    /// Whether the picture can be taken from what is drawn on the canvas: it draws on a surface whose pixels the area
+    /// covers whole, as the window's frame and a picture of the screen do.
+    /// </summary>
+    private bool CanTakeFrom(SKCanvas canvas, SKRect area) =>
+        !_cannotTake
+        && canvas.TotalMatrix.IsIdentity
+        && SKRectI.Round(area) is var bounds
+        && bounds == area
+        && canvas.DeviceClipBounds.Contains(bounds)
+        && canvas.Surface is not null;
+
+    /// <summary>
     /// Lays down the picture of what a screen covers, and draws over it the screen's drawings that it does not hold and
     /// all that is sorted after the screen; says whether the picture still held what the screen drew.
     /// </summary>
     private bool DrawOverPicture(Cover cover, SKCanvas canvas, SKRect area)
     {
         _covered.LayDown(canvas, area.Location);
+        return DrawOver(cover, canvas, area, _covered.standing, _covered.standingFingerprint);
+    }
+
+    /// <summary>
+    /// Draws, over what the screen covers, its shade and a number of its first drawings with a fingerprint, the rest of
+    /// its drawings and all that is sorted after it; says whether those first drawings were still what it draws.
+    /// </summary>
+    private bool DrawOver(Cover cover, SKCanvas canvas, SKRect area, int drawn, ulong fingerprint)
+    {
         _painter.drawnAhead = cover.shade;
-        var tracking = new Tracking(cover.screen, _covered.standing, _covered.standingFingerprint, int.MaxValue);
+        var tracking = new Tracking(cover.screen, drawn, fingerprint, int.MaxValue);
         Draw(
             cameras[cover.cameraIndex],
             canvas,
@@ -108,6 +186,13 @@ public sealed class RenderSystem : EngineSystem
     private void DrawAgain(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
     {
         _covered.Forget();
+        DrawBelow(cover, canvas, area, betweenCameras);
+        Draw(cameras[cover.cameraIndex], canvas, area, 0, _renderers.Count, clears: true);
+    }
+
+    /// <summary>Draws the cameras below the screen's, on black as the picture is.</summary>
+    private void DrawBelow(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
+    {
         int saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Black);
@@ -118,7 +203,6 @@ public sealed class RenderSystem : EngineSystem
                 Draw(cameras[i], canvas, area);
                 betweenCameras?.Invoke();
             }
-        Draw(cameras[cover.cameraIndex], canvas, area, 0, _renderers.Count, clears: true);
     }
 
     /// <summary>
@@ -292,42 +376,52 @@ public sealed class RenderSystem : EngineSystem
         return found;
     }
 
-    /// <summary>Makes sure that the picture shows what a screen covers now, and says whether it does.</summary>
-    private bool ShowsCovered(Cover cover, Color shade, SKRect area, GRContext? context)
+    private CoveredView.Shown ShownUnder(Cover cover, Color shade, SKRect area, GRContext? context)
     {
         var size = new SKSizeI((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
-        var shown = new CoveredView.Shown(cover.screen, shade, size, context, ScreensBelow(cover));
-        if (_covered.Shows(shown))
-            return true;
+        return new CoveredView.Shown(cover.screen, shade, size, context, ScreensBelow(cover));
+    }
 
-        if (_covered.Begin(size, context) is not { } surface)
+    /// <summary>
+    /// Draws the picture of what a screen covers on a surface of its own, for a frame that cannot take it from what it
+    /// draws; says whether a surface could be had.
+    /// </summary>
+    private bool DrawCovered(Cover cover, in CoveredView.Shown shown, GRContext? context)
+    {
+        if (_covered.Begin(shown.size, context) is not { } surface)
             return false;
-        var whole = SKRect.Create(size.Width, size.Height);
+        var whole = SKRect.Create(shown.size.Width, shown.size.Height);
         for (int i = 0; i < cover.cameraIndex; i++)
             if (!cameras[i].isOffscreen)
                 Draw(cameras[i], surface, whole);
         var camera = cameras[cover.cameraIndex];
         Draw(camera, surface, whole, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
-        // The screen's own first drawings that have stood still, drawn over its shade.
-        int standing = cover.screen == _tracked ? _standing : 0;
-        if (standing > 0)
-        {
-            _painter.drawnAhead = cover.shade;
-            var tracking = new Tracking(cover.screen, 0, 0, standing);
-            Draw(
-                camera,
-                surface,
-                whole,
-                cover.rendererIndex,
-                cover.rendererIndex + 1,
-                clears: false,
-                tracking: tracking
-            );
-            _painter.drawnAhead = null;
-            standing = Math.Min(standing, _painter.trackedDrawings);
-        }
+        int standing = DrawStanding(cover, surface, whole);
         _covered.End(shown, standing, _painter.FingerprintAfter(standing));
         return true;
+    }
+
+    /// <summary>
+    /// Draws over the screen's shade its own first drawings that have stood still, and says how many it drew.
+    /// </summary>
+    private int DrawStanding(Cover cover, SKCanvas canvas, SKRect area)
+    {
+        int standing = cover.screen == _tracked ? _standing : 0;
+        if (standing == 0)
+            return 0;
+        _painter.drawnAhead = cover.shade;
+        var tracking = new Tracking(cover.screen, 0, 0, standing);
+        Draw(
+            cameras[cover.cameraIndex],
+            canvas,
+            area,
+            cover.rendererIndex,
+            cover.rendererIndex + 1,
+            clears: false,
+            tracking: tracking
+        );
+        _painter.drawnAhead = null;
+        return Math.Min(standing, _painter.trackedDrawings);
     }
 
     // What opens or closes under the screen changes what it covers.

@@ -67,6 +67,44 @@ public sealed class ShadeTests : UIStage, IDisposable
         Assert.Equal([0, 191], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
     }
 
+    [Fact]
+    public void APictureTakenFromTheFrameShowsWhatOneDrawnApartShows()
+    {
+        // Half see-through, so that a part drawn twice, once in the picture and once over it, shows.
+        Placed(Box(300, 300, new Image { color = Color.WHITE.WithAlpha(0.5f) }), -200)
+            .Copy()
+            .SetParent(_popup, keepWorldPlacement: false);
+        var area = SKRect.Create(17, 21, Screen.WIDTH / 10, Screen.HEIGHT / 10);
+        var info = new SKImageInfo(240, 150);
+        using var bitmap = new SKBitmap(info);
+        using var apart = new SKCanvas(bitmap);
+        using var frame = SKSurface.Create(info);
+        // A canvas over a bitmap has no surface to copy from: its picture is drawn apart.
+        for (int i = 0; i < 30; i++)
+            DrawOn(apart);
+        Assert.Equal((2, 2), renderer.standingDrawings);
+        byte[] drawnApart = bitmap.Bytes;
+
+        int before = renderer.coveredDrawings;
+        renderer.RedrawCovered();
+        DrawOn(frame.Canvas);
+        byte[] taking = Bytes(frame);
+        DrawOn(frame.Canvas);
+
+        Assert.Equal(1, renderer.coveredDrawings - before);
+        Assert.Equal((2, 2), renderer.standingDrawings);
+        Assert.Equal(drawnApart, taking);
+        Assert.Equal(drawnApart, Bytes(frame));
+
+        void DrawOn(SKCanvas target)
+        {
+            target.Clear(SKColors.Green);
+            runtime.Frame(FRAME, () => renderer.DrawScreen(target, area));
+        }
+
+        static byte[] Bytes(SKSurface surface) => surface.PeekPixels().GetPixelSpan().ToArray();
+    }
+
     public static TheoryData<string> CHANGES => ["colour", "place", "size", "hidden", "a box over it", "fading"];
 
     [Theory]

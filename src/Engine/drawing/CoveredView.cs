@@ -16,6 +16,7 @@ internal sealed class CoveredView : IDisposable
     private SKSurface? _surface;
     private Key _key;
     private int _generation;
+    private bool _canGrow;
 
     /// <summary>How many pictures have been drawn since the launch.</summary>
     public int drawings { get; private set; }
@@ -30,7 +31,19 @@ internal sealed class CoveredView : IDisposable
     public bool isShown => _picture is not null;
 
     /// <summary>Has the picture drawn again before it is next laid down.</summary>
-    public void Forget() => _generation++;
+    public void Forget() => (_generation, _canGrow) = (_generation + 1, false);
+
+    /// <summary>
+    /// Has the picture taken again before it is next laid down, with more over it: what it shows still lies under what
+    /// the new one holds.
+    /// </summary>
+    public void Grow() => _generation++;
+
+    /// <summary>
+    /// What the picture shows, while it may be laid down as the start of the next one (<see cref="Grow"/>); null once
+    /// it shows what no longer lies under the screen.
+    /// </summary>
+    public Shown? grownFrom => _picture is not null && _canGrow ? _key.shown : null;
 
     /// <summary>Whether the picture shows what a screen covers now.</summary>
     public bool Shows(in Shown shown) => _picture is not null && _key == new Key(shown, _generation);
@@ -93,6 +106,7 @@ internal sealed class CoveredView : IDisposable
         (standing, standingFingerprint) = (screenDrawings, fingerprint);
         _picture = picture;
         _key = new Key(shown, _generation);
+        _canGrow = true;
         drawings++;
     }
 

@@ -20,6 +20,7 @@ public sealed class RenderSystem : EngineSystem
     private int _stillFrames;
     private int _patience = FIRST_PATIENCE;
     private bool _cannotTake;
+    private bool _isCopyReady;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -89,6 +90,22 @@ public sealed class RenderSystem : EngineSystem
                 Draw(camera, canvas, area);
             beforeNext = betweenCameras;
         }
+        if (!_isCopyReady)
+            ReadyTheCopy(canvas, area);
+    }
+
+    /// <summary>
+    /// Copies a pixel of the first frame, as a picture of what a screen covers is copied. A driver without a graphics
+    /// card makes its program for such a copy the first time that it is asked for one, which took some 35 ms: a popup's
+    /// opening frame is no place for that.
+    /// </summary>
+    private void ReadyTheCopy(SKCanvas canvas, SKRect area)
+    {
+        _isCopyReady = true;
+        if (canvas.Context is not GRContext context || !CanTakeFrom(canvas, area))
+            return;
+        using var pixel = canvas.Surface!.Snapshot(SKRectI.Create((int)area.Left, (int)area.Top, 1, 1));
+        context.Flush();
     }
 
     /// <summary>
@@ -118,22 +135,83 @@ public sealed class RenderSystem : EngineSystem
         Action? betweenCameras
     )
     {
-        DrawBelow(cover, canvas, area, betweenCameras);
-        Draw(
-            cameras[cover.cameraIndex],
-            canvas,
-            area,
-            0,
-            cover.rendererIndex,
-            clears: true,
-            (cover.screen, cover.shade)
-        );
-        int standing = DrawStanding(cover, canvas, area);
+        int standing = DrawOverOld(cover, shown, canvas, area);
+        if (standing < 0)
+        {
+            DrawBelow(cover, canvas, area, betweenCameras);
+            var camera = cameras[cover.cameraIndex];
+            Draw(camera, canvas, area, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
+            standing = DrawStanding(cover, canvas, area);
+        }
         ulong fingerprint = _painter.FingerprintAfter(standing);
         var bounds = SKRectI.Round(area);
         if (!_covered.Take(canvas.Surface!, bounds, shown, standing, fingerprint, canvas.Context as GRContext))
             _cannotTake = true;
         return DrawOver(cover, canvas, area, standing, fingerprint);
+    }
+
+    /// <summary>
+    /// Lays down the last picture, where what it shows still lies under the screen, and draws over it what the next one
+    /// holds besides: the drawings of the same screen that have stood still since, or those from a screen that it showed
+    /// up to one that now stands over it, with that one's shade. Says how many of the screen's own first drawings are then
+    /// on the surface, or -1 where the last picture could not serve. The world under it stands as it stood then.
+    /// </summary>
+    private int DrawOverOld(Cover cover, in CoveredView.Shown shown, SKCanvas canvas, SKRect area)
+    {
+        if (_covered.grownFrom is not { } before || Under(cover, shown, before) is not { } old)
+            return -1;
+
+        int held = _covered.standing;
+        var camera = cameras[cover.cameraIndex];
+        _covered.LayDown(canvas, area.Location);
+        _painter.drawnAhead = old.shade;
+        int standing = held;
+        if (old.screen == cover.screen)
+        {
+            standing = Math.Max(held, cover.screen == _tracked ? _standing : 0);
+            var tracking = new Tracking(cover.screen, held, _covered.standingFingerprint, standing);
+            int next = cover.rendererIndex + 1;
+            Draw(camera, canvas, area, cover.rendererIndex, next, clears: false, tracking: tracking);
+            standing = Math.Max(held, Math.Min(standing, _painter.trackedDrawings));
+        }
+        else
+        {
+            var tracking = new Tracking(old.screen, held, _covered.standingFingerprint, int.MaxValue);
+            var shade = (cover.screen, cover.shade);
+            Draw(camera, canvas, area, old.rendererIndex, cover.rendererIndex, clears: false, shade, tracking);
+        }
+        _painter.drawnAhead = null;
+        if (_painter.isStale)
+            return -1;
+        return old.screen == cover.screen ? standing : DrawStanding(cover, canvas, area);
+    }
+
+    /// <summary>
+    /// The screen that a picture showing something covered, on the same surface, stood for, when it still lies under a
+    /// screen (or is that screen): standing on the same camera, sorted before it, with the same shade and the same
+    /// screens under it; null when the picture no longer shows what lies there.
+    /// </summary>
+    private Cover? Under(Cover cover, in CoveredView.Shown now, in CoveredView.Shown before)
+    {
+        if (before.size != now.size || before.context != now.context)
+            return null;
+        if (before.cover == cover.screen)
+            return before.shade == now.shade && before.screensBelow == now.screensBelow ? cover : null;
+
+        var screen = before.cover;
+        var camera = cameras[cover.cameraIndex];
+        int rendererIndex = _renderers.IndexOf(screen);
+        if (
+            screen.camera != camera
+            || !screen.isActiveAndEnabled
+            || rendererIndex < 0
+            || rendererIndex >= cover.rendererIndex
+            || screen.StandingShade(camera.view) is not { } shade
+            || Canvas.ColorOfShade(shade) != before.shade
+        )
+            return null;
+        var old = new Cover(screen, shade, cover.cameraIndex, rendererIndex);
+        return ScreensBelow(old) == before.screensBelow ? old : null;
     }
 
     /// <summary>
@@ -227,7 +305,7 @@ public sealed class RenderSystem : EngineSystem
         if (_leastStill > _covered.standing)
         {
             _standing = _leastStill;
-            _covered.Forget();
+            _covered.Grow();
         }
         (_leastStill, _stillFrames) = (int.MaxValue, 0);
     }

@@ -18,7 +18,7 @@ internal sealed class CoveredView : IDisposable
     private int _generation;
     private bool _canGrow;
 
-    /// <summary>How many pictures have been drawn since the launch.</summary>
+    /// <summary>How many pictures have been made, drawn or taken, since the launch.</summary>
     public int drawings { get; private set; }
 
     /// <summary>How many of the screen's own first drawings the picture holds, over its shade.</summary>

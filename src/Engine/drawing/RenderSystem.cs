@@ -320,7 +320,7 @@ public sealed class RenderSystem : EngineSystem
     /// renderer cannot tell.</summary>
     public void RedrawCovered() => _covered.Forget();
 
-    /// <summary>How many times what a standing screen covers has been drawn into a picture since the launch.</summary>
+    /// <summary>How many times a picture of what a standing screen covers has been made since the launch.</summary>
     public int coveredDrawings => _covered.drawings;
 
     /// <summary>

@@ -4,8 +4,9 @@ namespace Thornwhirl.Engine;
 
 /// <summary>
 /// The picture of what a standing screen covers: every camera below it, the screens under it and its own shade, and
-/// the screen's own first drawings while they stand still, drawn once and laid down in their place each frame until the
-/// screen or the surface changes.
+/// the screen's own first drawings while they stand still, taken once from the frame that draws them (or drawn apart,
+/// where the frame's pixels cannot be copied) and laid down in their place each frame until the screen or the surface
+/// changes.
 /// </summary>
 internal sealed class CoveredView : IDisposable
 {
@@ -15,8 +16,9 @@ internal sealed class CoveredView : IDisposable
     private SKSurface? _surface;
     private Key _key;
     private int _generation;
+    private bool _canGrow;
 
-    /// <summary>How many pictures have been drawn since the launch.</summary>
+    /// <summary>How many pictures have been made, drawn or taken, since the launch.</summary>
     public int drawings { get; private set; }
 
     /// <summary>How many of the screen's own first drawings the picture holds, over its shade.</summary>
@@ -29,7 +31,19 @@ internal sealed class CoveredView : IDisposable
     public bool isShown => _picture is not null;
 
     /// <summary>Has the picture drawn again before it is next laid down.</summary>
-    public void Forget() => _generation++;
+    public void Forget() => (_generation, _canGrow) = (_generation + 1, false);
+
+    /// <summary>
+    /// Has the picture taken again before it is next laid down, with more over it: what it shows still lies under what
+    /// the new one holds.
+    /// </summary>
+    public void Grow() => _generation++;
+
+    /// <summary>
+    /// What the picture shows, while it may be laid down as the start of the next one (<see cref="Grow"/>); null once
+    /// it shows what no longer lies under the screen.
+    /// </summary>
+    public Shown? grownFrom => _picture is not null && _canGrow ? _key.shown : null;
 
     /// <summary>Whether the picture shows what a screen covers now.</summary>
     public bool Shows(in Shown shown) => _picture is not null && _key == new Key(shown, _generation);
@@ -56,11 +70,43 @@ internal sealed class CoveredView : IDisposable
     /// </summary>
     public void End(in Shown shown, int screenDrawings = 0, ulong fingerprint = 0)
     {
-        (standing, standingFingerprint) = (screenDrawings, fingerprint);
-        _picture = _surface!.Snapshot();
+        Keep(_surface!.Snapshot(), shown, screenDrawings, fingerprint);
         _surface.Dispose();
         _surface = null;
+    }
+
+    /// <summary>
+    /// Takes the picture from the pixels that a frame has drawn on an area of its surface, a copy that the driver makes
+    /// where they lie; says whether it could. As <see cref="Begin"/>, it first lets the old picture and Skia's spare
+    /// textures go.
+    /// </summary>
+    public bool Take(
+        SKSurface surface,
+        SKRectI area,
+        in Shown shown,
+        int screenDrawings,
+        ulong fingerprint,
+        GRContext? context
+    )
+    {
+        Release(null);
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        var picture = surface.Snapshot(area);
+        if (picture is null || picture.Width != area.Width || picture.Height != area.Height)
+        {
+            picture?.Dispose();
+            return false;
+        }
+        Keep(picture, shown, screenDrawings, fingerprint);
+        return true;
+    }
+
+    private void Keep(SKImage picture, in Shown shown, int screenDrawings, ulong fingerprint)
+    {
+        (standing, standingFingerprint) = (screenDrawings, fingerprint);
+        _picture = picture;
         _key = new Key(shown, _generation);
+        _canGrow = true;
         drawings++;
     }
 

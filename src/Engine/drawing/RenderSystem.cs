@@ -19,6 +19,8 @@ public sealed class RenderSystem : EngineSystem
     private int _leastStill = int.MaxValue;
     private int _stillFrames;
     private int _patience = FIRST_PATIENCE;
+    private bool _cannotTake;
+    private bool _isCopyReady;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -49,7 +51,16 @@ public sealed class RenderSystem : EngineSystem
         // A shade that is still darkening or lightening is drawn afresh until its colour stands still.
         bool isChanging = seen.shade is not null && _lastShade.shade == seen.shade && _lastShade.color != seen.color;
         _lastShade = seen;
-        if (cover is { } found && (isChanging || !ShowsCovered(found, seen.color, area, context)))
+        CoveredView.Shown shown = default;
+        // Without a picture that shows what the screen covers, the frame takes one of what it draws there.
+        bool takes = false;
+        if (cover is { } found && !isChanging)
+        {
+            shown = ShownUnder(found, seen.color, area, context);
+            if (!_covered.Shows(shown) && !(takes = CanTakeFrom(canvas, area)) && !DrawCovered(found, shown, context))
+                cover = null;
+        }
+        else
             cover = null;
         if (cover is null)
         {
@@ -67,17 +78,153 @@ public sealed class RenderSystem : EngineSystem
             beforeNext?.Invoke();
             if (cover is { } over && i == over.cameraIndex)
             {
-                bool isStale = !DrawOverPicture(over, canvas, area);
+                bool isStale = takes
+                    ? !DrawAndTake(over, shown, canvas, area, betweenCameras)
+                    : !DrawOverPicture(over, canvas, area);
                 LearnStanding(over.screen, isStale);
                 // One of the drawings that the picture held changed: it is drawn again with those that stood still.
-                if (isStale && (!ShowsCovered(over, seen.color, area, context) || !DrawOverPicture(over, canvas, area)))
+                if (isStale && !Redraw(over, shown, canvas, area, betweenCameras))
                     DrawAgain(over, canvas, area, betweenCameras);
             }
             else
                 Draw(camera, canvas, area);
             beforeNext = betweenCameras;
         }
+        if (!_isCopyReady)
+            ReadyTheCopy(canvas, area);
     }
+
+    /// <summary>
+    /// Copies a pixel of the first frame, as a picture of what a screen covers is copied. A driver without a graphics
+    /// card makes its program for such a copy the first time that it is asked for one, which took some 35 ms: a popup's
+    /// opening frame is no place for that.
+    /// </summary>
+    private void ReadyTheCopy(SKCanvas canvas, SKRect area)
+    {
+        _isCopyReady = true;
+        if (canvas.Context is not GRContext context || !CanTakeFrom(canvas, area))
+            return;
+        using var pixel = canvas.Surface!.Snapshot(SKRectI.Create((int)area.Left, (int)area.Top, 1, 1));
+        context.Flush();
+    }
+
+    /// <summary>
+    /// Draws the frame again, after the picture of what a screen covers was found stale, with a new picture; says
+    /// whether it could.
+    /// </summary>
+    private bool Redraw(Cover cover, in CoveredView.Shown shown, SKCanvas canvas, SKRect area, Action? betweenCameras)
+    {
+        if (CanTakeFrom(canvas, area))
+            return DrawAndTake(cover, shown, canvas, area, betweenCameras);
+        return DrawCovered(cover, shown, canvas.Context as GRContext) && DrawOverPicture(cover, canvas, area);
+    }
+
+    /// <summary>
+    /// Draws the frame up to the end of the screen's camera as it would be drawn without a picture, and on the way takes
+    /// from the surface, once what the screen covers, its shade and its drawings that stand still are on it, the picture
+    /// that later frames lay down; says whether the screen's drawings still were what the picture holds.
+    /// </summary>
+    /// <remarks>
+    /// The copy is made by the driver from the pixels just drawn, so the frame pays for no second drawing of the world.
+    /// </remarks>
+    private bool DrawAndTake(
+        Cover cover,
+        in CoveredView.Shown shown,
+        SKCanvas canvas,
+        SKRect area,
+        Action? betweenCameras
+    )
+    {
+        int standing = DrawOverOld(cover, shown, canvas, area);
+        if (standing < 0)
+        {
+            DrawBelow(cover, canvas, area, betweenCameras);
+            var camera = cameras[cover.cameraIndex];
+            Draw(camera, canvas, area, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
+            standing = DrawStanding(cover, canvas, area);
+        }
+        ulong fingerprint = _painter.FingerprintAfter(standing);
+        var bounds = SKRectI.Round(area);
+        if (!_covered.Take(canvas.Surface!, bounds, shown, standing, fingerprint, canvas.Context as GRContext))
+            _cannotTake = true;
+        return DrawOver(cover, canvas, area, standing, fingerprint);
+    }
+
+    /// <summary>
+    /// Lays down the last picture, where what it shows still lies under the screen, and draws over it what the next one
+    /// holds besides: the drawings of the same screen that have stood still since, or those from a screen that it showed
+    /// up to one that now stands over it, with that one's shade. Says how many of the screen's own first drawings are then
+    /// on the surface, or -1 where the last picture could not serve. The world under it stands as it stood then.
+    /// </summary>
+    private int DrawOverOld(Cover cover, in CoveredView.Shown shown, SKCanvas canvas, SKRect area)
+    {
+        if (_covered.grownFrom is not { } before || Under(cover, shown, before) is not { } old)
+            return -1;
+
+        int held = _covered.standing;
+        var camera = cameras[cover.cameraIndex];
+        _covered.LayDown(canvas, area.Location);
+        _painter.drawnAhead = old.shade;
+        int standing = held;
+        if (old.screen == cover.screen)
+        {
+            standing = Math.Max(held, cover.screen == _tracked ? _standing : 0);
+            var tracking = new Tracking(cover.screen, held, _covered.standingFingerprint, standing);
+            int next = cover.rendererIndex + 1;
+            Draw(camera, canvas, area, cover.rendererIndex, next, clears: false, tracking: tracking);
+            standing = Math.Max(held, Math.Min(standing, _painter.trackedDrawings));
+        }
+        else
+        {
+            var tracking = new Tracking(old.screen, held, _covered.standingFingerprint, int.MaxValue);
+            var shade = (cover.screen, cover.shade);
+            Draw(camera, canvas, area, old.rendererIndex, cover.rendererIndex, clears: false, shade, tracking);
+        }
+        _painter.drawnAhead = null;
+        if (_painter.isStale)
+            return -1;
+        return old.screen == cover.screen ? standing : DrawStanding(cover, canvas, area);
+    }
+
+    /// <summary>
+    /// The screen that a picture showing something covered, on the same surface, stood for, when it still lies under a
+    /// screen (or is that screen): standing on the same camera, sorted before it, with the same shade and the same
+    /// screens under it; null when the picture no longer shows what lies there.
+    /// </summary>
+    private Cover? Under(Cover cover, in CoveredView.Shown now, in CoveredView.Shown before)
+    {
+        if (before.size != now.size || before.context != now.context)
+            return null;
+        if (before.cover == cover.screen)
+            return before.shade == now.shade && before.screensBelow == now.screensBelow ? cover : null;
+
+        var screen = before.cover;
+        var camera = cameras[cover.cameraIndex];
+        int rendererIndex = _renderers.IndexOf(screen);
+        if (
+            screen.camera != camera
+            || !screen.isActiveAndEnabled
+            || rendererIndex < 0
+            || rendererIndex >= cover.rendererIndex
+            || screen.StandingShade(camera.view) is not { } shade
+            || Canvas.ColorOfShade(shade) != before.shade
+        )
+            return null;
+        var old = new Cover(screen, shade, cover.cameraIndex, rendererIndex);
+        return ScreensBelow(old) == before.screensBelow ? old : null;
+    }
+
+    /// <summary>
+    /// Whether the picture can be taken from what is drawn on the canvas: it draws on a surface whose pixels the area
+    /// covers whole, as the window's frame and a picture of the screen do.
+    /// </summary>
+    private bool CanTakeFrom(SKCanvas canvas, SKRect area) =>
+        !_cannotTake
+        && canvas.TotalMatrix.IsIdentity
+        && SKRectI.Round(area) is var bounds
+        && bounds == area
+        && canvas.DeviceClipBounds.Contains(bounds)
+        && canvas.Surface is not null;
 
     /// <summary>
     /// Lays down the picture of what a screen covers, and draws over it the screen's drawings that it does not hold and
@@ -86,8 +233,17 @@ public sealed class RenderSystem : EngineSystem
     private bool DrawOverPicture(Cover cover, SKCanvas canvas, SKRect area)
     {
         _covered.LayDown(canvas, area.Location);
+        return DrawOver(cover, canvas, area, _covered.standing, _covered.standingFingerprint);
+    }
+
+    /// <summary>
+    /// Draws, over what the screen covers, its shade and a number of its first drawings with a fingerprint, the rest of
+    /// its drawings and all that is sorted after it; says whether those first drawings were still what it draws.
+    /// </summary>
+    private bool DrawOver(Cover cover, SKCanvas canvas, SKRect area, int drawn, ulong fingerprint)
+    {
         _painter.drawnAhead = cover.shade;
-        var tracking = new Tracking(cover.screen, _covered.standing, _covered.standingFingerprint, int.MaxValue);
+        var tracking = new Tracking(cover.screen, drawn, fingerprint, int.MaxValue);
         Draw(
             cameras[cover.cameraIndex],
             canvas,
@@ -108,6 +264,13 @@ public sealed class RenderSystem : EngineSystem
     private void DrawAgain(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
     {
         _covered.Forget();
+        DrawBelow(cover, canvas, area, betweenCameras);
+        Draw(cameras[cover.cameraIndex], canvas, area, 0, _renderers.Count, clears: true);
+    }
+
+    /// <summary>Draws the cameras below the screen's, on black as the picture is.</summary>
+    private void DrawBelow(Cover cover, SKCanvas canvas, SKRect area, Action? betweenCameras)
+    {
         int saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Black);
@@ -118,7 +281,6 @@ public sealed class RenderSystem : EngineSystem
                 Draw(cameras[i], canvas, area);
                 betweenCameras?.Invoke();
             }
-        Draw(cameras[cover.cameraIndex], canvas, area, 0, _renderers.Count, clears: true);
     }
 
     /// <summary>
@@ -143,7 +305,7 @@ public sealed class RenderSystem : EngineSystem
         if (_leastStill > _covered.standing)
         {
             _standing = _leastStill;
-            _covered.Forget();
+            _covered.Grow();
         }
         (_leastStill, _stillFrames) = (int.MaxValue, 0);
     }
@@ -158,7 +320,7 @@ public sealed class RenderSystem : EngineSystem
     /// renderer cannot tell.</summary>
     public void RedrawCovered() => _covered.Forget();
 
-    /// <summary>How many times what a standing screen covers has been drawn into a picture since the launch.</summary>
+    /// <summary>How many times a picture of what a standing screen covers has been made since the launch.</summary>
     public int coveredDrawings => _covered.drawings;
 
     /// <summary>
@@ -292,42 +454,52 @@ public sealed class RenderSystem : EngineSystem
         return found;
     }
 
-    /// <summary>Makes sure that the picture shows what a screen covers now, and says whether it does.</summary>
-    private bool ShowsCovered(Cover cover, Color shade, SKRect area, GRContext? context)
+    private CoveredView.Shown ShownUnder(Cover cover, Color shade, SKRect area, GRContext? context)
     {
         var size = new SKSizeI((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
-        var shown = new CoveredView.Shown(cover.screen, shade, size, context, ScreensBelow(cover));
-        if (_covered.Shows(shown))
-            return true;
+        return new CoveredView.Shown(cover.screen, shade, size, context, ScreensBelow(cover));
+    }
 
-        if (_covered.Begin(size, context) is not { } surface)
+    /// <summary>
+    /// Draws the picture of what a screen covers on a surface of its own, for a frame that cannot take it from what it
+    /// draws; says whether a surface could be had.
+    /// </summary>
+    private bool DrawCovered(Cover cover, in CoveredView.Shown shown, GRContext? context)
+    {
+        if (_covered.Begin(shown.size, context) is not { } surface)
             return false;
-        var whole = SKRect.Create(size.Width, size.Height);
+        var whole = SKRect.Create(shown.size.Width, shown.size.Height);
         for (int i = 0; i < cover.cameraIndex; i++)
             if (!cameras[i].isOffscreen)
                 Draw(cameras[i], surface, whole);
         var camera = cameras[cover.cameraIndex];
         Draw(camera, surface, whole, 0, cover.rendererIndex, clears: true, (cover.screen, cover.shade));
-        // The screen's own first drawings that have stood still, drawn over its shade.
-        int standing = cover.screen == _tracked ? _standing : 0;
-        if (standing > 0)
-        {
-            _painter.drawnAhead = cover.shade;
-            var tracking = new Tracking(cover.screen, 0, 0, standing);
-            Draw(
-                camera,
-                surface,
-                whole,
-                cover.rendererIndex,
-                cover.rendererIndex + 1,
-                clears: false,
-                tracking: tracking
-            );
-            _painter.drawnAhead = null;
-            standing = Math.Min(standing, _painter.trackedDrawings);
-        }
+        int standing = DrawStanding(cover, surface, whole);
         _covered.End(shown, standing, _painter.FingerprintAfter(standing));
         return true;
+    }
+
+    /// <summary>
+    /// Draws over the screen's shade its own first drawings that have stood still, and says how many it drew.
+    /// </summary>
+    private int DrawStanding(Cover cover, SKCanvas canvas, SKRect area)
+    {
+        int standing = cover.screen == _tracked ? _standing : 0;
+        if (standing == 0)
+            return 0;
+        _painter.drawnAhead = cover.shade;
+        var tracking = new Tracking(cover.screen, 0, 0, standing);
+        Draw(
+            cameras[cover.cameraIndex],
+            canvas,
+            area,
+            cover.rendererIndex,
+            cover.rendererIndex + 1,
+            clears: false,
+            tracking: tracking
+        );
+        _painter.drawnAhead = null;
+        return Math.Min(standing, _painter.trackedDrawings);
     }
 
     // What opens or closes under the screen changes what it covers.

@@ -52,11 +52,12 @@ public sealed class ShadeTests : UIStage, IDisposable
         Assert.True(renderer.isCovered);
         Assert.Equal(1, renderer.coveredDrawings - before);
         Assert.Equal([127, 0, 255], [Pixel(0, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
-        // Once the box stands still as well, it goes into the picture, drawn again with the world as it is then.
+        // Once the box stands still as well, it goes into a picture taken over the last one: the world stands as it
+        // stood when the popup settled.
         Frame(30);
         Assert.Equal(2, renderer.coveredDrawings - before);
         Assert.Equal((1, 1), renderer.standingDrawings);
-        Assert.Equal([0, 127, 0, 255], [Pixel(0, 0).Red, Pixel(200, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
+        Assert.Equal([127, 0, 0, 255], [Pixel(0, 0).Red, Pixel(200, 0).Red, Pixel(400, 0).Blue, Pixel(600, 0).Blue]);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -65,6 +66,64 @@ public sealed class ShadeTests : UIStage, IDisposable
         Frame();
         Assert.False(renderer.isCovered);
         Assert.Equal([0, 191], [Pixel(0, 0).Red, Pixel(200, 0).Red]);
+    }
+
+    public static TheoryData<string> TAKEN =>
+        [
+            "afresh",
+            "over the last as the popup stood still",
+            "under a screen over it",
+            "as that screen covers a change",
+        ];
+
+    [Theory]
+    [MemberData(nameof(TAKEN))]
+    public void APictureTakenFromTheFrameShowsWhatOneDrawnApartShows(string taken)
+    {
+        // Half see-through, so that a part drawn twice, once in the picture and once over it, shows.
+        var half = Box(300, 300, new Image { color = Color.WHITE.WithAlpha(0.5f) }).Named("Half");
+        Placed(half, -200).Copy().SetParent(_popup, keepWorldPlacement: false);
+        var area = SKRect.Create(17, 21, Screen.WIDTH / 10, Screen.HEIGHT / 10);
+        // Of the kind that a picture drawn apart is, which rounds a blend alike.
+        var info = new SKImageInfo(240, 150, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var apart = new SKCanvas(bitmap);
+        using var frame = SKSurface.Create(info);
+        for (int i = 0; i < 30; i++)
+            DrawOn(frame.Canvas);
+        Assert.Equal((2, 2), renderer.standingDrawings);
+        switch (taken)
+        {
+            case "afresh":
+                renderer.RedrawCovered();
+                break;
+            case "under a screen over it":
+                Popup(Box(2000, 1200, new Image { color = Color.BLACK.WithAlpha(0.5f) }, new Shade()), order: 2);
+                break;
+            case "as that screen covers a change":
+                _popup.Child("Half").Get<Image>()!.color = RED.WithAlpha(0.5f);
+                Popup(Box(2000, 1200, new Image { color = Color.BLACK.WithAlpha(0.5f) }, new Shade()), order: 2);
+                break;
+        }
+        int before = renderer.coveredDrawings;
+        DrawOn(frame.Canvas);
+        byte[] taking = Bytes(frame);
+        DrawOn(frame.Canvas);
+        Assert.Equal(taken == "over the last as the popup stood still" ? 0 : 1, renderer.coveredDrawings - before);
+        Assert.Equal(taking, Bytes(frame));
+
+        // A canvas over a bitmap has no surface to copy from: its picture is drawn apart, from the bottom.
+        renderer.RedrawCovered();
+        DrawOn(apart);
+        Assert.Equal(bitmap.Bytes, taking);
+
+        void DrawOn(SKCanvas target)
+        {
+            target.Clear(SKColors.Green);
+            runtime.Frame(FRAME, () => renderer.DrawScreen(target, area));
+        }
+
+        static byte[] Bytes(SKSurface surface) => surface.PeekPixels().GetPixelSpan().ToArray();
     }
 
     public static TheoryData<string> CHANGES => ["colour", "place", "size", "hidden", "a box over it", "fading"];
@@ -216,10 +275,10 @@ public sealed class ShadeTests : UIStage, IDisposable
     }
 
     [Theory]
-    [InlineData("asked")]
-    [InlineData("a screen opens under it")]
-    [InlineData("a screen stands over it")]
-    public void TheCoveredPictureIsDrawnAgainWhen(string change)
+    [InlineData("asked", true)]
+    [InlineData("a screen opens under it", true)]
+    [InlineData("a screen stands over it", false)]
+    public void TheCoveredPictureIsDrawnAgainWhen(string change, bool showsTheWorldAsItIs)
     {
         Frame();
         int before = renderer.coveredDrawings;
@@ -240,8 +299,10 @@ public sealed class ShadeTests : UIStage, IDisposable
 
         Assert.Equal(1, renderer.coveredDrawings - before);
         Assert.True(renderer.isCovered);
-        Assert.Equal(0, Pixel(0, 0).Red);
-        Assert.True(Pixel(200, 0).Red > 50);
+        // A screen that stands over the popup has its picture taken over the popup's, so the world stands as it stood,
+        // dimmed by both shades.
+        byte[] expected = showsTheWorldAsItIs ? [0, 127] : [63, 0];
+        Assert.Equal(expected, new[] { Pixel(0, 0).Red, Pixel(200, 0).Red });
     }
 
     private static SceneObject Popup(SceneObject shade, int order = 1) => Popup([shade], order);

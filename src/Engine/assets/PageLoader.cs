@@ -25,6 +25,7 @@ public sealed class PageLoader : EngineSystem
     private int _drawingsSinceClosing;
     private bool _hasFreed;
     private int _settledAtFrame = -1;
+    private bool _hasSettled;
     private bool _isOn;
     private HashSet<Sprite>? _askedByTemplate;
 
@@ -38,6 +39,13 @@ public sealed class PageLoader : EngineSystem
             ReleaseIdle();
         }
     }
+
+    /// <summary>
+    /// What the host does, on the thread that draws, to hand the free memory of the C library's heap back to the
+    /// system, once a scene has settled and let go of what the one before it used. Without it the freed pages stay in
+    /// the process, scattered among those still in use, and what each scene leaves adds to the next one's.
+    /// </summary>
+    public static Action? returnFreeMemory { get; set; }
 
     /// <summary>Whether pages that the game has asked for are still being decoded or wait to be uploaded.</summary>
     public bool isBusy => _awaitingUpload.Count > 0;
@@ -172,6 +180,8 @@ public sealed class PageLoader : EngineSystem
             return;
 
         ReleaseClosedScreens();
+        if (_hasSettled)
+            LetGoOfTheSceneBefore(context);
         if (context is null)
             return;
 
@@ -190,6 +200,24 @@ public sealed class PageLoader : EngineSystem
         if (_hasFreed)
             context.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasFreed = false;
+    }
+
+    /// <summary>
+    /// Once a scene has settled, Skia lets go of what it made for the scenes before: the glyphs of their texts in every
+    /// size and colour that they were drawn at (a run's counts and scores, shrunk titles) with the atlas pages that hold
+    /// them, and its spare textures and buffers. The settled scene's own glyphs come back as it next draws them, which
+    /// makes that one frame a few milliseconds longer. Then the host hands back the free memory that all this, and the
+    /// pages just freed, leave in the C library's heap.
+    /// </summary>
+    private void LetGoOfTheSceneBefore(GRContext? context)
+    {
+        _hasSettled = false;
+        if (context is not null)
+        {
+            context.PurgeResources();
+            _hasFreed = false;
+        }
+        returnFreeMemory?.Invoke();
     }
 
     /// <summary>
@@ -238,6 +266,7 @@ public sealed class PageLoader : EngineSystem
         foreach (var page in Assets.store.textures)
             if (!page.isWanted)
                 Free(page);
+        _hasSettled = true;
     }
 
     // Whatever asks for it next is the first to.

@@ -25,6 +25,7 @@ public sealed class PageLoader : EngineSystem
     private int _drawingsSinceClosing;
     private bool _hasFreed;
     private int _settledAtFrame = -1;
+    private bool _isNewScene;
     private bool _hasSettled;
     private bool _isOn;
     private HashSet<Sprite>? _askedByTemplate;
@@ -42,7 +43,7 @@ public sealed class PageLoader : EngineSystem
 
     /// <summary>
     /// What the host does, on the thread that draws, to hand the free memory of the C library's heap back to the
-    /// system, once a scene has settled and let go of what the one before it used. Without it the freed pages stay in
+    /// system, once a scene has settled and let go of what the ones before it used. Without it the freed pages stay in
     /// the process, scattered among those still in use, and what each scene leaves adds to the next one's.
     /// </summary>
     public static Action? returnFreeMemory { get; set; }
@@ -65,6 +66,7 @@ public sealed class PageLoader : EngineSystem
         _shownByScreens.Clear();
         _closedScreens.Clear();
         _settledAtFrame = Time.frameCount + FRAMES_TO_SETTLE;
+        _isNewScene = true;
     }
 
     /// <summary>Notes who drew a page: what a screen alone has drawn may go when that screen closes.</summary>
@@ -180,8 +182,13 @@ public sealed class PageLoader : EngineSystem
             return;
 
         ReleaseClosedScreens();
-        if (_hasSettled)
+        if (_isNewScene)
             LetGoOfTheSceneBefore(context);
+        if (_hasSettled)
+        {
+            _hasSettled = false;
+            returnFreeMemory?.Invoke();
+        }
         if (context is null)
             return;
 
@@ -203,21 +210,18 @@ public sealed class PageLoader : EngineSystem
     }
 
     /// <summary>
-    /// Once a scene has settled, Skia lets go of what it made for the scenes before: the glyphs of their texts in every
-    /// size and colour that they were drawn at (a run's counts and scores, shrunk titles) with the atlas pages that hold
-    /// them, and its spare textures and buffers. The settled scene's own glyphs come back as it next draws them, which
-    /// makes that one frame a few milliseconds longer. Then the host hands back the free memory that all this, and the
-    /// pages just freed, leave in the C library's heap.
+    /// As a scene begins, under the black-out, Skia lets go of what it made for the scenes before: the glyphs of their
+    /// texts in every size and colour that they were drawn at (a run's counts and scores, shrunk titles) with the atlas
+    /// pages that hold them, and its spare textures and buffers. The new scene's own glyphs are made again as it first
+    /// draws them, unseen.
     /// </summary>
     private void LetGoOfTheSceneBefore(GRContext? context)
     {
-        _hasSettled = false;
-        if (context is not null)
-        {
-            context.PurgeResources();
-            _hasFreed = false;
-        }
-        returnFreeMemory?.Invoke();
+        _isNewScene = false;
+        if (context is null)
+            return;
+        context.PurgeResources();
+        _hasFreed = false;
     }
 
     /// <summary>

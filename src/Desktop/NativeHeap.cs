@@ -22,8 +22,19 @@ internal static class NativeHeap
             return;
         _ = mallopt(M_MMAP_THRESHOLD, LARGE_BLOCK);
         _ = mallopt(M_TRIM_THRESHOLD, KEPT_FREE);
+        PageLoader.returnFreeMemory = ReturnFreePages;
     }
+
+    /// <summary>
+    /// Hands back every whole free page of every thread's heap, not only what lies free at the top of the main one, which
+    /// is all that the trimming threshold gives back. It takes a millisecond or two, once a scene, on a worker thread, so
+    /// that no frame waits for it.
+    /// </summary>
+    private static void ReturnFreePages() => _ = Task.Run(static () => malloc_trim(0));
 
     [DllImport("libc.so.6")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc.so.6")]
+    private static extern int malloc_trim(nuint keptAtTop);
 }

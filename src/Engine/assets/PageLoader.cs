@@ -25,6 +25,8 @@ public sealed class PageLoader : EngineSystem
     private int _drawingsSinceClosing;
     private bool _hasFreed;
     private int _settledAtFrame = -1;
+    private bool _isNewScene;
+    private bool _hasSettled;
     private bool _isOn;
     private HashSet<Sprite>? _askedByTemplate;
 
@@ -38,6 +40,13 @@ public sealed class PageLoader : EngineSystem
             ReleaseIdle();
         }
     }
+
+    /// <summary>
+    /// What the host does, on the thread that draws, to hand the free memory of the C library's heap back to the
+    /// system, once a scene has settled and let go of what the ones before it used. Without it the freed pages stay in
+    /// the process, scattered among those still in use, and what each scene leaves adds to the next one's.
+    /// </summary>
+    public static Action? returnFreeMemory { get; set; }
 
     /// <summary>Whether pages that the game has asked for are still being decoded or wait to be uploaded.</summary>
     public bool isBusy => _awaitingUpload.Count > 0;
@@ -57,6 +66,7 @@ public sealed class PageLoader : EngineSystem
         _shownByScreens.Clear();
         _closedScreens.Clear();
         _settledAtFrame = Time.frameCount + FRAMES_TO_SETTLE;
+        _isNewScene = true;
     }
 
     /// <summary>Notes who drew a page: what a screen alone has drawn may go when that screen closes.</summary>
@@ -172,6 +182,13 @@ public sealed class PageLoader : EngineSystem
             return;
 
         ReleaseClosedScreens();
+        if (_isNewScene)
+            LetGoOfTheSceneBefore(context);
+        if (_hasSettled)
+        {
+            _hasSettled = false;
+            returnFreeMemory?.Invoke();
+        }
         if (context is null)
             return;
 
@@ -189,6 +206,21 @@ public sealed class PageLoader : EngineSystem
         // Skia would keep the textures let go for others to come, and the driver's copies are in our memory.
         if (_hasFreed)
             context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _hasFreed = false;
+    }
+
+    /// <summary>
+    /// As a scene begins, under the black-out, Skia lets go of what it made for the scenes before: the glyphs of their
+    /// texts in every size and colour that they were drawn at (a run's counts and scores, shrunk titles) with the atlas
+    /// pages that hold them, and its spare textures and buffers. The new scene's own glyphs are made again as it first
+    /// draws them, unseen.
+    /// </summary>
+    private void LetGoOfTheSceneBefore(GRContext? context)
+    {
+        _isNewScene = false;
+        if (context is null)
+            return;
+        context.PurgeResources();
         _hasFreed = false;
     }
 
@@ -238,6 +270,7 @@ public sealed class PageLoader : EngineSystem
         foreach (var page in Assets.store.textures)
             if (!page.isWanted)
                 Free(page);
+        _hasSettled = true;
     }
 
     // Whatever asks for it next is the first to.

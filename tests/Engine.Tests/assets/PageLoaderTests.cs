@@ -31,6 +31,44 @@ public sealed class PageLoaderTests : EngineTest
     }
 
     [Fact]
+    public void AFreshSceneHandsBackFreeMemoryOnceItHasLetGoOfThePagesBeforeIt()
+    {
+        using var content = new TempFolder();
+        var (previous, previousReturn) = (Assets.store, PageLoader.returnFreeMemory);
+        Assets.store = new AssetStore(SheetIn(content, "kept", "left"));
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+        Action draw = () => Runtime.System<RenderSystem>().DrawScreen(surface.Canvas, SKRect.Create(16, 16));
+        int drawingThread = Environment.CurrentManagedThreadId;
+        var left = Assets.FindSprite("left")!.texture;
+        var loadedWhenReturned = new List<bool>();
+        PageLoader.returnFreeMemory = () =>
+        {
+            if (Environment.CurrentManagedThreadId == drawingThread)
+                loadedWhenReturned.Add(left.isLoaded);
+        };
+        try
+        {
+            Runtime.System<PageLoader>().isOn = true;
+            for (int scene = 1; scene <= 2; scene++)
+            {
+                Assets.FindSprite("left");
+                Runtime.System<PageLoader>().ReleaseIdle();
+                Assets.FindSprite("kept");
+                for (int frame = 0; frame < 119; frame++)
+                    runtime.Frame(FRAME, draw);
+                Assert.Equal(scene - 1, loadedWhenReturned.Count);
+                for (int frame = 0; frame < 240; frame++)
+                    runtime.Frame(FRAME, draw);
+                Assert.Equal(Enumerable.Repeat(false, scene), loadedWhenReturned);
+            }
+        }
+        finally
+        {
+            (Assets.store, PageLoader.returnFreeMemory) = (previous, previousReturn);
+        }
+    }
+
+    [Fact]
     public void ARigReadiesThePagesOfTheSkinThatItWearsAndNotThoseOfTheOthers()
     {
         using var content = new TempFolder();

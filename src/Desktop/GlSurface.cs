@@ -55,7 +55,8 @@ internal sealed unsafe class GlSurface : IDisposable
     public void Draw(SKSizeI windowSize, SKRect area, Action<SKCanvas, SKRect> picture, bool waits)
     {
         var canvas = WindowSurface(windowSize).Canvas;
-        var (width, height) = Screen.resolution;
+        // Drawn with no game running, as the bench's yardstick is, a picture takes the window's own resolution.
+        var (width, height) = Runtime.isRunning ? Screen.resolution : (windowSize.Width, windowSize.Height);
         canvas.Clear(SKColors.Black);
         if (area.Height <= height)
             picture(canvas, area);

@@ -9,6 +9,7 @@ return new RootCommand("Drives the real game without a window.")
     SurveyCommand.Create(),
     CareerCommand.Create(),
     BenchCommand.Create(),
+    ReferenceProcess.CreateCommand(),
     MonkeyCommand.Create(),
     KillsCommand.Create(),
 }

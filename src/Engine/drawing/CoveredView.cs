@@ -17,6 +17,7 @@ internal sealed class CoveredView : IDisposable
     private Key _key;
     private int _generation;
     private bool _canGrow;
+    private bool _isPurgeDue;
 
     /// <summary>How many pictures have been made, drawn or taken, since the launch.</summary>
     public int drawings { get; private set; }
@@ -132,6 +133,20 @@ internal sealed class CoveredView : IDisposable
         _picture = null;
         _key = default;
         standing = 0;
+        _isPurgeDue = true;
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    /// <summary>
+    /// Purges, as a frame begins, a picture let go while the frame before still laid it down, as one does when a new
+    /// picture is taken over the last: Skia could not free it then, and once that frame was flushed it kept the texture
+    /// among its spare ones, a second screenful of the driver's memory for as long as the popup stood.
+    /// </summary>
+    public void PurgeLetGo(GRContext? context)
+    {
+        if (!_isPurgeDue)
+            return;
+        _isPurgeDue = false;
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 

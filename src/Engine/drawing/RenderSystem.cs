@@ -41,6 +41,7 @@ public sealed class RenderSystem : EngineSystem
     {
         var context = canvas.Context as GRContext;
         Runtime.System<PageLoader>().BeforeDrawing(context);
+        _covered.PurgeLetGo(context);
         InsertionSort(cameras, static camera => camera.depth);
         SortRenderers();
 

@@ -4,7 +4,8 @@ namespace Thornwhirl.Workbench;
 
 /// <summary>
 /// The yardstick for drawing, made with Skia alone: four full-screen layers, 1,500 turned sprites and some text. Without
-/// a graphics card it just fits into a sixtieth of a second.
+/// a graphics card it just fits into a sixtieth of a second. The bench has it drawn by a process of its own
+/// (<see cref="ReferenceProcess"/>).
 /// </summary>
 internal sealed class ReferenceFrame : IDisposable
 {
@@ -25,23 +26,7 @@ internal sealed class ReferenceFrame : IDisposable
     private readonly SKPaint _paint = new() { Color = SKColors.White };
     private readonly SKTextBlob _text = Line("Score 1,234,567   Gold 8,900");
 
-    /// <summary>
-    /// Makes the full-screen layer for the surface that a canvas draws on, where <see cref="Draw"/> would make it on its
-    /// first frame; drawn through a GL context, it is made there and the processor holds no copy.
-    /// </summary>
-    public void Ready(SKCanvas canvas, SKRect area) => _layer ??= Oval(WIDTH, HEIGHT, canvas.Context as GRContext);
-
-    /// <summary>
-    /// Lets the full-screen layer go, and Skia's spare copy of it, so that while the game is measured between two sets of
-    /// reference frames the yardstick holds none of the memory counted as the game's.
-    /// </summary>
-    public void LetGo(SKCanvas canvas, SKRect area)
-    {
-        _layer?.Dispose();
-        _layer = null;
-        (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
-    }
-
+    /// <summary>Draws the frame; the first one makes the full-screen layer where the canvas draws, in GL's memory.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
         var layer = _layer ??= Oval(WIDTH, HEIGHT, canvas.Context as GRContext);

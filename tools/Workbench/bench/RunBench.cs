@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Thornwhirl.Desktop;
 using static Thornwhirl.Workbench.BenchReport;
 
@@ -14,7 +13,7 @@ internal static class RunBench
     /// <summary>A run with every frame drawn, and the reference frame in between so that any load slows both.</summary>
     public static void Drawn(BenchPlayer player, Window window, int seconds, BenchReport report)
     {
-        using var reference = new ReferenceFrame();
+        using var reference = ReferenceProcess.Start();
         using var meter = new FrameMeter(player.game, window);
         player.game.StartRun();
         meter.frames.Clear();
@@ -27,9 +26,7 @@ internal static class RunBench
             player.PlayFrame();
             if (frame % FRAMES_PER_REFERENCE != 0)
                 continue;
-            long start = Stopwatch.GetTimestamp();
-            window.DrawAndWait(reference.Draw);
-            referenceMs.Add(FrameMeter.MillisecondsSince(start));
+            referenceMs.Add(reference.Draw());
         }
 
         report.Add("drawMs", Median(meter.frames.Select(frame => frame.drawMs)));

@@ -30,7 +30,7 @@ internal static class SceneBench
     {
         var game = player.game;
         using var meter = new FrameMeter(game, window);
-        using var reference = new ReferenceFrame();
+        using var reference = ReferenceProcess.Start();
         List<double> openings = [];
         List<double> steady = [];
         List<double> referenceMs = [];
@@ -63,16 +63,9 @@ internal static class SceneBench
                 Keep(window, Path.Combine(picturesFolder, name.Replace(' ', '-') + ".png"));
             double standing = BenchReport.Median(meter.frames[^STEADY_FRAMES..].Select(frame => frame.drawMs));
             steady.Add(standing);
-            // The yardstick, drawn in between, so that any load on the machine slows both alike. Its full-screen layer
-            // is made before and let go after, untimed, so that the resident peak is the game's alone.
-            window.DrawAndWait(reference.Ready);
+            // The yardstick, drawn in between, so that any load on the machine slows both alike.
             for (int i = 0; i < REFERENCE_FRAMES; i++)
-            {
-                long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                window.DrawAndWait(reference.Draw);
-                referenceMs.Add(FrameMeter.MillisecondsSince(start));
-            }
-            window.DrawAndWait(reference.LetGo);
+                referenceMs.Add(reference.Draw());
             var renderer = Runtime.System<RenderSystem>();
             var (made, inPicture) = renderer.standingDrawings;
             Console.WriteLine(

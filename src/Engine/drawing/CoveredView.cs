@@ -90,7 +90,13 @@ internal sealed class CoveredView : IDisposable
         GRContext? context
     )
     {
+        // A picture taken over the last one has mostly laid it down earlier in this frame: the driver finishes what is
+        // drawn so far first, so that the last one is freed before the copy is made and the two are never held at once.
+        // Result takes seven while its counts run up, and each pair of them set the resident peak.
+        bool replaces = _picture is not null;
         Release(null);
+        if (replaces)
+            context?.Flush(submit: true, synchronous: true);
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         var picture = surface.Snapshot(area);
         if (picture is null || picture.Width != area.Width || picture.Height != area.Height)

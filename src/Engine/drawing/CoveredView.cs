@@ -92,7 +92,7 @@ internal sealed class CoveredView : IDisposable
     {
         // A picture taken over the last one has mostly laid it down earlier in this frame: the driver finishes what is
         // drawn so far first, so that the last one is freed before the copy is made and the two are never held at once.
-        // Result takes seven while its counts run up, and each pair of them set the resident peak.
+        // A screen whose counts run up takes one after another, and each pair of them set the resident peak.
         bool replaces = _picture is not null;
         Release(null);
         if (replaces)
@@ -144,9 +144,9 @@ internal sealed class CoveredView : IDisposable
     }
 
     /// <summary>
-    /// Purges, as a frame begins, a picture let go while the frame before still laid it down, as one does when a new
-    /// picture is taken over the last: Skia could not free it then, and once that frame was flushed it kept the texture
-    /// among its spare ones, a second screenful of the driver's memory for as long as the popup stood.
+    /// Purges, as a frame begins, a picture let go while the frame before still laid it down, as one is when a new
+    /// picture is drawn apart over the last: Skia could not free it then, and once that frame was flushed it kept the
+    /// texture among its spare ones, a second screenful of the driver's memory for as long as the popup stood.
     /// </summary>
     public void PurgeLetGo(GRContext? context)
     {

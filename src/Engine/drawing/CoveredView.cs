@@ -57,6 +57,8 @@ internal sealed class CoveredView : IDisposable
     /// </summary>
     public SKCanvas? Begin(SKSizeI size, GRContext? context)
     {
+        // The last picture may have been laid down earlier in this frame, and is only free once the frame is flushed.
+        _isPurgeDue |= _picture is not null;
         Release(null);
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -139,7 +141,6 @@ internal sealed class CoveredView : IDisposable
         _picture = null;
         _key = default;
         standing = 0;
-        _isPurgeDue = true;
         context?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 

@@ -123,10 +123,17 @@ public sealed partial class Texture
     private SKImage Upload(GRContext context)
     {
         bool mipmapped = _needsMipmaps || !PageLoader.canReupload;
+        // A page that goes up again with mipmaps lets the driver's copy without them go first, so that the page is not
+        // held three times over, by the driver twice and decoded, while its levels are built.
+        if (_uploaded is not null)
+        {
+            _uploaded.Dispose();
+            (_uploaded, _hasMipmaps) = (null, false);
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         var uploaded = image.ToTextureImage(context, mipmapped, budgeted: false);
         if (uploaded is null)
-            return _uploaded ?? image;
-        _uploaded?.Dispose();
+            return image;
         (_uploaded, _hasMipmaps) = (uploaded, mipmapped);
         DropDecoded();
         return uploaded;

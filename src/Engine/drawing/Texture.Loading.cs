@@ -124,12 +124,14 @@ public sealed partial class Texture
     {
         bool mipmapped = _needsMipmaps || !PageLoader.canReupload;
         // A page that goes up again with mipmaps lets the driver's copy without them go first, so that the page is not
-        // held three times over, by the driver twice and decoded, while its levels are built.
+        // held three times over, by the driver twice and decoded, while its levels are built. The driver frees a texture
+        // only once what was drawn before has been filled, so it is waited for: this is done before the frame draws.
         if (_uploaded is not null)
         {
             _uploaded.Dispose();
             (_uploaded, _hasMipmaps) = (null, false);
             context.PurgeUnlockedResources(scratchResourcesOnly: true);
+            context.Flush(submit: true, synchronous: true);
         }
         var uploaded = image.ToTextureImage(context, mipmapped, budgeted: false);
         if (uploaded is null)

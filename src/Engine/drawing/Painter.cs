@@ -58,10 +58,11 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Starts drawing a part of the world onto an area of a surface.</summary>
-    public void Begin(SKCanvas target, SKRect area, Rect worldView)
+    /// <param name="context">The GL context whose pages are drawn, where the surface has none of its own.</param>
+    public void Begin(SKCanvas target, SKRect area, Rect worldView, GRContext? context = null)
     {
         (_canvas, view, alpha, _isTracking, isStale) = (target, worldView, 1, false, false);
-        _context = target.Context as GRContext;
+        _context = context ?? target.Context as GRContext;
         _gathered.Clear();
         _leftToSkia = null;
         _alphasOutsideLayers.Clear();

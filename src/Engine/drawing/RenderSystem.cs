@@ -21,6 +21,7 @@ public sealed class RenderSystem : EngineSystem
     private int _patience = FIRST_PATIENCE;
     private bool _cannotTake;
     private bool _isCopyReady;
+    private (SKSize size, GRContext? context) _lastDrawn;
 
     internal List<Camera> cameras { get; } = [];
 
@@ -44,6 +45,7 @@ public sealed class RenderSystem : EngineSystem
         _covered.PurgeLetGo(context);
         InsertionSort(cameras, static camera => camera.depth);
         SortRenderers();
+        _lastDrawn = (area.Size, context);
 
         var cover = FindCover();
         (SceneObject? shade, Color color) seen = cover is { } standing
@@ -93,6 +95,29 @@ public sealed class RenderSystem : EngineSystem
         }
         if (!_isCopyReady)
             ReadyTheCopy(canvas, area);
+    }
+
+    /// <summary>
+    /// Draws a screen that waits, unseen, to fade in, once, at full alpha, onto no surface of the size of the last frame,
+    /// as it will first be seen: a page that it shows below half size then goes up again with mipmaps while the screen
+    /// still waits (<see cref="Canvas.ReadyPages"/>), and not in the frames of its fade, which are its opening's longest.
+    /// </summary>
+    internal void Rehearse(Canvas screen)
+    {
+        var (size, context) = _lastDrawn;
+        if (context is null || screen.camera is not { isOffscreen: false } camera)
+            return;
+
+        var group = screen.sceneObject.GetEnabled<CanvasGroup>();
+        float alpha = group?.alpha ?? 1;
+        group?.alpha = 1;
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(size.Width), (int)MathF.Ceiling(size.Height));
+        _painter.Begin(nowhere, SKRect.Create(size), camera.view, context);
+        _painter.screen = screen;
+        screen.Draw(_painter);
+        _painter.screen = null;
+        _painter.End();
+        group?.alpha = alpha;
     }
 
     /// <summary>
@@ -423,6 +448,7 @@ public sealed class RenderSystem : EngineSystem
 
     protected internal override void OnShutdown()
     {
+        _lastDrawn = default;
         _covered.Dispose();
         _painter.Dispose();
     }

@@ -18,12 +18,14 @@ public sealed partial class Canvas : Renderer
 
     private readonly List<Image> _shownImages = [];
     private bool _hasOpened;
+    private bool _isRehearsed;
 
     /// <summary>
     /// Asks for the page of each picture that the tree shows now, which may have been let go while the screen was
     /// closed, and says whether those, the pages that the tree showed when it was made and every page asked for since
     /// have reached the graphics card, so that its next frame stalls on none. Always so where pages are not readied
-    /// ahead, as without a window.
+    /// ahead, as without a window. Once they have, the screen is drawn once, unseen (<see cref="RenderSystem.Rehearse"/>),
+    /// and is ready when the pages that it shows below half size have gone up again with mipmaps too.
     /// </summary>
     public bool ReadyPages()
     {
@@ -44,7 +46,12 @@ public sealed partial class Canvas : Renderer
         foreach (var sprite in expectedSprites)
             if (!sprite.texture.isUploaded)
                 return false;
-        return true;
+        if (!_isRehearsed)
+        {
+            _isRehearsed = true;
+            Runtime.System<RenderSystem>().Rehearse(this);
+        }
+        return !loader.isBusy;
     }
 
     /// <summary>The size, in its own units, of a canvas that covers the screen.</summary>
@@ -98,6 +105,7 @@ public sealed partial class Canvas : Renderer
     protected override void OnDisable()
     {
         Runtime.System<UISystem>().canvases.Remove(this);
+        _isRehearsed = false;
         if (isDestroyed)
             Runtime.System<PageLoader>().Forget(this);
         else

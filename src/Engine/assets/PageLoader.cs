@@ -193,17 +193,17 @@ public sealed class PageLoader : EngineSystem
             return;
 
         long begun = Stopwatch.GetTimestamp();
+        // A page that goes up again with mipmaps has Skia purge its old copy itself (Texture.Upload).
         while (_awaitingUpload.TryPeek(out var page) && !page.isDecoding)
         {
-            bool isReplaced = page.isUploaded;
             if (!_awaitingUpload.Dequeue().UploadDecoded(context))
                 continue;
-            _hasFreed |= isReplaced;
             if (Stopwatch.GetElapsedTime(begun).TotalMilliseconds >= UPLOAD_SHARE_MS)
                 break;
         }
 
-        // Skia would keep the textures let go for others to come, and the driver's copies are in our memory.
+        // Skia would keep the textures of closed screens' pages for others to come, and the driver's copies are in our
+        // memory.
         if (_hasFreed)
             context.PurgeUnlockedResources(scratchResourcesOnly: true);
         _hasFreed = false;

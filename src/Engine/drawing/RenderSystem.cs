@@ -110,14 +110,20 @@ public sealed class RenderSystem : EngineSystem
 
         var group = screen.sceneObject.GetEnabled<CanvasGroup>();
         float alpha = group?.alpha ?? 1;
-        group?.alpha = 1;
         using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(size.Width), (int)MathF.Ceiling(size.Height));
-        _painter.Begin(nowhere, SKRect.Create(size), camera.view, context);
-        _painter.screen = screen;
-        screen.Draw(_painter);
-        _painter.screen = null;
-        _painter.End();
-        group?.alpha = alpha;
+        try
+        {
+            group?.alpha = 1;
+            _painter.Begin(nowhere, SKRect.Create(size), camera.view, context);
+            _painter.screen = screen;
+            screen.Draw(_painter);
+            _painter.End();
+        }
+        finally
+        {
+            _painter.screen = null;
+            group?.alpha = alpha;
+        }
     }
 
     /// <summary>

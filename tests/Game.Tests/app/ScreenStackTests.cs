@@ -231,6 +231,25 @@ public class ScreenStackTests : EmptyStage
     }
 
     [Fact]
+    public void AScreenJustMadeIsCollectedYoungOnceNoScreenHasMovedForAWhile()
+    {
+        Settle();
+        game.Step(20);
+        GC.Collect();
+        int collections = GC.CollectionCount(1);
+        game.Step(20);
+        Assert.Equal(collections, GC.CollectionCount(1));
+
+        floor.Show<FirstProbe>();
+        Settle();
+        Assert.Equal(collections, GC.CollectionCount(1));
+        game.Step(10);
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+        game.Step(20);
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+    }
+
+    [Fact]
     public void FloatingTextsComeAndGoEvenWhenThePoolRunsDry()
     {
         var texts = TextManager.instance;

@@ -134,8 +134,9 @@ public partial class GameManager : SingletonWithinScene<GameManager>
         else
             Manager.achievement.ResetAchievementProgress_GameStart();
 
-        // The lobby leaves megabytes of young objects that live on through the run; moved into the oldest generation
-        // now, they no longer bring about a full collection in its middle.
+        // What the lobby made lives on through the run; moved into the oldest generation now, it no longer brings about
+        // a full collection in its middle. The screens, most of it, were collected young as they were made, so this
+        // seldom has much to move.
         GC.Collect();
     }
 

@@ -36,8 +36,11 @@ public partial class UXManager
             return Cached(typeof(T)) as T;
         }
 
-        public void AddToCache(CanvasScript canvasScript) =>
+        public void AddToCache(CanvasScript canvasScript)
+        {
             _canvasScriptCacheDic[canvasScript.GetType()] = canvasScript;
+            _hasYoungScreens = true;
+        }
 
         /// <summary>
         /// Makes the large screens ahead of use, so that they open without a hitch: one a frame, for making all at once

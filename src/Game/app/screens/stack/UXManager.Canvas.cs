@@ -42,6 +42,7 @@ public partial class UXManager
         {
             if (Input.GetKeyUp(Key.Escape))
                 (FindAlert() ?? topCanvasScript)?.OnEscapeKeyPress();
+            CollectYoungScreens();
         }
 
         private static CanvasGroup GroupOf(CanvasScript screen) => screen.Require<CanvasGroup>();

@@ -18,7 +18,7 @@ public partial class UXManager
         /// </summary>
         private void CollectYoungScreens()
         {
-            _quietFrames = isBusy ? 0 : _quietFrames + 1;
+            _quietFrames = isBusy ? 0 : Math.Min(_quietFrames + 1, QUIET_FRAMES_BEFORE_COLLECTING);
             if (!_hasYoungScreens || _quietFrames < QUIET_FRAMES_BEFORE_COLLECTING)
                 return;
 
